@@ -1,0 +1,83 @@
+using Corvana.Platform.Storage;
+
+namespace Corvana.Game.Core;
+
+// Research, parchments, cards, chests and boosters.
+public static partial class SaveKeys
+{
+    /// <summary>Research trips made.</summary>
+    public static readonly SaveKey<int> yapilantoplamarastirma = new(nameof(yapilantoplamarastirma));
+
+    /// <summary>Whether a research trip is under way.</summary>
+    public static readonly SaveKey<bool> ArastirmaBasladi = new(nameof(ArastirmaBasladi));
+
+    /// <summary>The seconds that a research trip takes.</summary>
+    public static readonly SaveKey<int> ArastirmaAcilmasiKacsn = new(nameof(ArastirmaAcilmasiKacsn));
+
+    /// <summary>The moment that the research trip is timed by, in local time.</summary>
+    public static readonly SaveKey<DateTime> ArastirmaUnlockTimeSave = new(nameof(ArastirmaUnlockTimeSave));
+
+    /// <summary>Parchments completed.</summary>
+    public static readonly SaveKey<int> TamamlananParsomenler = new(nameof(TamamlananParsomenler));
+
+    /// <summary>Standard chests held.</summary>
+    public static readonly SaveKey<int> StandartKasa = new(nameof(StandartKasa));
+
+    /// <summary>Golden chests held.</summary>
+    public static readonly SaveKey<int> GoldenKasa = new(nameof(GoldenKasa));
+
+    /// <summary>Chest offers claimed.</summary>
+    public static readonly SaveKey<int> chestadsizlendi = new(nameof(chestadsizlendi));
+
+    /// <summary>When the last free chest was taken, in UTC; absent until the cards have their first values.</summary>
+    public static readonly SaveKey<DateTime> Woodchestfreetimer = new(nameof(Woodchestfreetimer));
+
+    /// <summary>Mark: the cards are full, so chests are no longer sold.</summary>
+    public static readonly SaveKey<int> KutuSatmaArtikDoldu = new(nameof(KutuSatmaArtikDoldu));
+
+    /// <summary>Mark: chests are no longer sold. Only older saves have it.</summary>
+    public static readonly SaveKey<int> KutuSatmaArtik = new(nameof(KutuSatmaArtik));
+
+    /// <summary>Bonus offers claimed.</summary>
+    public static readonly SaveKey<int> kacreklamizlendi = new(nameof(kacreklamizlendi));
+
+    /// <summary>The profit booster: 1 off, 2 on.</summary>
+    public static readonly SaveKey<int> EarnBoosted = new(nameof(EarnBoosted));
+
+    /// <summary>The moment that the profit booster is timed by, in UTC.</summary>
+    public static readonly SaveKey<DateTime> EarnTimerPUS = new(nameof(EarnTimerPUS));
+
+    /// <summary>The length of the last profit booster won.</summary>
+    public static readonly SaveKey<int> EarnerLastOdulint = new(nameof(EarnerLastOdulint));
+
+    /// <summary>The speed booster: 1 off, 2 on.</summary>
+    public static readonly SaveKey<int> SpeedBoosted = new(nameof(SpeedBoosted));
+
+    /// <summary>The moment that the speed booster is timed by, in UTC.</summary>
+    public static readonly SaveKey<DateTime> SpeedTimerPUS = new(nameof(SpeedTimerPUS));
+
+    /// <summary>The length of the last speed booster won.</summary>
+    public static readonly SaveKey<int> SpeedLastOdulint = new(nameof(SpeedLastOdulint));
+
+    /// <summary>The staff booster; it stays at 1.</summary>
+    public static readonly SaveKey<int> CalisanSpeedBoosted = new(nameof(CalisanSpeedBoosted));
+
+    /// <summary>The moment noted for the staff booster, in UTC.</summary>
+    public static readonly SaveKey<DateTime> CalisanSpeedTimerPUS = new(nameof(CalisanSpeedTimerPUS));
+
+    /// <summary>The factor noted for the staff booster.</summary>
+    public static readonly SaveKey<int> CalisanSpeedBooster = new(nameof(CalisanSpeedBooster));
+
+    /// <summary>Mark: a piece (1 to 4) of a parchment (1 to 16) has been found.</summary>
+    public static SaveKey<int> ParsomenParca(int parchment, int piece) => new($"Parsomen{parchment}Parca{piece}");
+
+    /// <summary>The names of the 18 cards, for <see cref="Card"/>.</summary>
+    public static readonly IReadOnlyList<string> CardNames =
+    [
+        "kaydirak", "giftshop", "otel", "jetski", "wc", "cafe", "trambolin", "iskele", "atlikarinca",
+        "jakuzi", "duck", "dondurma", "voleybol", "calisanhiz", "baloncu", "kristal", "sezlong", "veding",
+    ];
+
+    /// <summary>A card's bonus, 0 to 100 percent.</summary>
+    public static SaveKey<int> Card(string name) => new($"{name}_kart");
+}

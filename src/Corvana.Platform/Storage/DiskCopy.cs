@@ -1,0 +1,60 @@
+namespace Corvana.Platform.Storage;
+
+/// <summary>One of the two copies that a <see cref="StoredFile"/> has on disk: what it held, and how to replace it.</summary>
+internal sealed class DiskCopy
+{
+    private readonly string _path;
+
+    /// <summary>Whether what lies at the path was loaded or written by this run. Nothing else is ever written over.</summary>
+    private bool _isOurs;
+
+    public DiskCopy(string path, Predicate<SaveContents> isValid)
+    {
+        _path = path;
+        State = Read(out var contents);
+        if (State == FileState.Good && !isValid(contents))
+        {
+            State = FileState.Damaged;
+        }
+
+        _isOurs = State == FileState.Good;
+        Contents = _isOurs ? contents : SaveContents.Empty;
+    }
+
+    /// <summary>The state in which the copy was found.</summary>
+    public FileState State { get; }
+
+    /// <summary>What the copy held when it was found; empty unless it was good.</summary>
+    public SaveContents Contents { get; }
+
+    public bool IsProtected => State is FileState.Inaccessible or FileState.TooNew;
+
+    public void Write(ReadOnlySpan<byte> bytes)
+    {
+        if (IsProtected)
+        {
+            return;
+        }
+
+        if (!_isOurs)
+        {
+            Disk.PutAside(_path);
+            _isOurs = true;
+        }
+
+        Disk.Replace(_path, bytes);
+    }
+
+    private FileState Read(out SaveContents contents)
+    {
+        contents = SaveContents.Empty;
+        try
+        {
+            return SaveFormat.Read(File.ReadAllBytes(_path), out contents);
+        }
+        catch (Exception error) when (Disk.Refused(error))
+        {
+            return error is FileNotFoundException or DirectoryNotFoundException ? FileState.Missing : FileState.Inaccessible;
+        }
+    }
+}

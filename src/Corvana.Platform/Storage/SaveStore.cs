@@ -1,0 +1,55 @@
+namespace Corvana.Platform.Storage;
+
+/// <summary>Typed values under keys, in whichever save file is current. Needs an open <see cref="StorageSession"/>.</summary>
+public static class SaveStore
+{
+    /// <summary>The file that is current until one is chosen. It outlives sessions.</summary>
+    public static string DefaultFile { get; set; } = "Save";
+
+    /// <summary>
+    /// Judges each file as it is opened: one that it rejects, or in which it loads an absent or mistyped key, counts as
+    /// damaged. It outlives sessions, and must accept whatever the game can have saved at the end of any frame.
+    /// </summary>
+    public static Predicate<SaveContents>? Validator { get; set; }
+
+    /// <summary>The name of the file that every other member works on. Setting it opens the file.</summary>
+    public static string CurrentFile
+    {
+        get => File.Name;
+        set => StorageSession.Current.Select(value);
+    }
+
+    /// <summary>The current file is too new or would not open. It is left as it is, and this run saves nothing to it.</summary>
+    public static bool IsProtected => File.IsProtected;
+
+    private static StoredFile File => StorageSession.Current.SaveFile;
+
+    /// <exception cref="ArgumentException">The value is a number that is not finite.</exception>
+    public static void Save<T>(SaveKey<T> key, T value) where T : notnull => File.Set(key.Text, value);
+
+    /// <inheritdoc cref="SaveContents.Load"/>
+    public static T Load<T>(SaveKey<T> key) where T : notnull => File.Contents.Load(key);
+
+    public static bool Exists<T>(SaveKey<T> key) where T : notnull => File.Contents.Exists(key);
+
+    /// <summary>For tools: the int, float, bool or string under a key (numbers and instants as their text), or null.</summary>
+    public static object? Peek(string key) => File.Contents.Values.GetValueOrDefault(key);
+
+    /// <summary>For tools: saves a value of any type that a <see cref="SaveKey{T}"/> may have.</summary>
+    public static void Poke(string key, object value) => File.Set(key, value);
+
+    /// <summary>Hands over, once, the next thing that the player should be told.</summary>
+    public static bool TryTakeTrouble(out SaveTrouble trouble) => StorageSession.Current.TryTakeTrouble(out trouble);
+
+    internal static bool Accepts(SaveContents contents)
+    {
+        try
+        {
+            return Validator?.Invoke(contents) ?? true;
+        }
+        catch (Exception error) when (error is KeyNotFoundException or InvalidCastException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+
+namespace Corvana.Platform.Storage;
+
+/// <summary>
+/// One run's hold on the data folder, and what stands behind <see cref="SaveStore"/> and <see cref="Preferences"/>.
+/// Values change in memory at once, and go to the disk a whole frame at a time. For the loop's thread only.
+/// </summary>
+public sealed class StorageSession : IDisposable
+{
+    private const string PreferencesName = "Preferences";
+
+    private static StorageSession? _current;
+
+    private readonly DataFolder _folder;
+    private readonly BackgroundWriter _writer;
+    private readonly ConcurrentQueue<SaveTrouble> _troubles = new();
+
+    /// <summary>
+    /// The open files in the order of writing. The preferences come last: they carry things from one save file to
+    /// another, and must not forget one before the file that received it is safe.
+    /// </summary>
+    private readonly List<StoredFile> _files = [];
+    private StoredFile? _saveFile;
+
+    /// <exception cref="DataFolderInUseException">Another copy is running on the folder.</exception>
+    public StorageSession(string dataFolder)
+    {
+        _folder = new DataFolder(dataFolder);
+        _folder.TryLock();
+        _writer = new BackgroundWriter(_folder, () => Report(SaveTrouble.CannotWrite));
+        PreferenceFile = Open(PreferencesName, contents => contents.Values.Values.All(value => value is int));
+        _current = this;
+    }
+
+    internal static StorageSession Current => _current ?? throw new InvalidOperationException("No storage session is open.");
+
+    internal StoredFile PreferenceFile { get; }
+
+    internal StoredFile SaveFile => _saveFile ?? Select(SaveStore.DefaultFile);
+
+    /// <summary>Ends a frame: its writes go to the disk together. Never waits, and is free when nothing changed.</summary>
+    public void Commit()
+    {
+        if (_files.Exists(static file => file.HasChanged))
+        {
+            _writer.Commit(_files);
+        }
+    }
+
+    /// <summary>Waits until what has been committed is on the disk. False if the disk refused it.</summary>
+    public bool Flush() => _writer.Flush();
+
+    /// <summary>Commits, waits for the disk and gives up the folder. False if the disk refused the last writes.</summary>
+    public bool Close()
+    {
+        Commit();
+        return End();
+    }
+
+    /// <summary>Ends as a kill between two frames would: what was committed reaches the disk, and nothing more.</summary>
+    public void Abandon() => End();
+
+    void IDisposable.Dispose() => Close();
+
+    internal StoredFile Select(string name)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(name, PreferencesName);
+        return _saveFile = _files.Find(file => file.Name == name) ?? Open(name, SaveStore.Accepts);
+    }
+
+    internal bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);
+
+    private StoredFile Open(string name, Predicate<SaveContents> isValid)
+    {
+        var file = new StoredFile(_folder.Location, name, isValid);
+        _files.Insert(Math.Max(0, _files.Count - 1), file);
+        if (file.Trouble is { } trouble)
+        {
+            Report(trouble);
+        }
+
+        return file;
+    }
+
+    private void Report(SaveTrouble trouble)
+    {
+        if (!_troubles.Contains(trouble))
+        {
+            _troubles.Enqueue(trouble);
+        }
+    }
+
+    private bool End()
+    {
+        var isWritten = _writer.Stop();
+        _folder.Dispose();
+        if (_current == this)
+        {
+            _current = null;
+        }
+
+        return isWritten;
+    }
+}

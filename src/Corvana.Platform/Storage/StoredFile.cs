@@ -1,0 +1,67 @@
+namespace Corvana.Platform.Storage;
+
+/// <summary>
+/// An open file: its values in memory, and on disk a main copy and a backup. The backup is written right after the
+/// main copy and with the same bytes, so falling back on it loses one write at most.
+/// </summary>
+internal sealed class StoredFile
+{
+    private readonly DiskCopy _main;
+    private readonly DiskCopy _backup;
+    private SaveContents? _committed;
+
+    public StoredFile(string folder, string name, Predicate<SaveContents> isValid)
+    {
+        if (name.Length == 0 || !name.All(char.IsAsciiLetterOrDigit))
+        {
+            throw new ArgumentException($"A file's name is letters and digits, which \"{name}\" is not.", nameof(name));
+        }
+
+        Name = name;
+        _main = new DiskCopy(Path.Combine(folder, $"{name}.json"), isValid);
+        _backup = new DiskCopy(Path.Combine(folder, $"{name}.backup.json"), isValid);
+
+        var source = _main.State is FileState.Good or FileState.TooNew ? _main : _backup;
+        Contents = source.Contents;
+        IsProtected = _main.IsProtected || source.IsProtected;
+        Trouble = (_main.State, _backup.State) switch
+        {
+            (FileState.Good, _) or (FileState.Missing, FileState.Missing) => null,
+            (FileState.TooNew, _) or (_, FileState.TooNew) => SaveTrouble.TooNew,
+            (FileState.Missing or FileState.Damaged, FileState.Good) => SaveTrouble.Restored,
+            _ => SaveTrouble.Unreadable,
+        };
+
+        // After trouble the next commit mends the disk, whether or not anything was saved.
+        _committed = Trouble is null ? Contents : null;
+    }
+
+    public string Name { get; }
+
+    public SaveContents Contents { get; private set; }
+
+    /// <summary>What went wrong while opening, if anything.</summary>
+    public SaveTrouble? Trouble { get; }
+
+    /// <summary>The disk holds something that this run could not load, so the values live in memory only.</summary>
+    public bool IsProtected { get; }
+
+    public bool HasChanged => Contents != _committed;
+
+    public void Set(string key, object value) => Contents = Contents.With(key, value);
+
+    public SaveContents Commit() => _committed = Contents;
+
+    /// <summary>Puts committed contents on the disk. This alone is called on the writing thread.</summary>
+    public void Write(SaveContents contents)
+    {
+        if (IsProtected)
+        {
+            return;
+        }
+
+        var bytes = SaveFormat.Write(contents);
+        _main.Write(bytes);
+        _backup.Write(bytes);
+    }
+}
