@@ -1,0 +1,30 @@
+using Corvana.Platform.Scenes;
+
+namespace Corvana.Platform.Time;
+
+/// <summary>A started iterator that the loop resumes whenever its wait is over.</summary>
+public sealed class Routine
+{
+    private readonly SceneObject _owner;
+    private readonly int _activation;
+    private readonly IEnumerator<Wait> _steps;
+    private double _wakeTime;
+    private long _pausedInFrame;
+    private bool _ended;
+
+    internal Routine(SceneObject owner, IEnumerable<Wait> steps) =>
+        (_owner, _activation, _steps) = (owner, owner.Activation, steps.GetEnumerator());
+
+    public bool IsRunning => !_ended && _owner.IsActiveInScene && _owner.Activation == _activation;
+
+    internal bool IsDue => Clock.Time + Clock.Tolerance >= _wakeTime && Clock.Frame > _pausedInFrame;
+
+    public void Stop() => _ended = true;
+
+    internal void Resume()
+    {
+        if (!IsRunning) return;
+        if (_steps.MoveNext()) (_wakeTime, _pausedInFrame) = (Clock.Time + _steps.Current.GameSeconds, Clock.Frame);
+        else Stop();
+    }
+}
