@@ -8,19 +8,19 @@ public static partial class SaveKeys
     /// <summary>Mark: the business has been bought.</summary>
     public static SaveKey<int> SatinAlinanBolge(int business) => new($"SatinAlinanBolge{business}");
 
-    /// <summary>The factor of its service speed.</summary>
+    /// <summary>Its speed level, from 1.</summary>
     public static SaveKey<float> BolgeProccess(int business) => new($"BolgeProccess{business}");
 
-    /// <summary>The factor of its income.</summary>
+    /// <summary>Its income level, from 1.</summary>
     public static SaveKey<float> BolgeParaartirici(int business) => new($"BolgeParaartirici{business}");
 
-    /// <summary>The factor from its mega upgrades.</summary>
+    /// <summary>Its mega factor; it stays at 1.</summary>
     public static SaveKey<float> BolgeKatlanMega(int business) => new($"BolgeKatlanMega{business}");
 
-    /// <summary>The level of its speed upgrade.</summary>
+    /// <summary>The count of its speed upgrades, from 1.</summary>
     public static SaveKey<int> BolgeProccessupgkac(int business) => new($"BolgeProccessupgkac{business}");
 
-    /// <summary>The level of its income upgrade.</summary>
+    /// <summary>The count of its income upgrades, from 1.</summary>
     public static SaveKey<int> BolgeParaartiriciupgkac(int business) => new($"BolgeParaartiriciupgkac{business}");
 
     /// <summary>The milestone that its speed upgrade is working towards.</summary>
@@ -34,10 +34,10 @@ public static partial class SaveKeys
     /// <summary>The milestone that its mega upgrade is working towards.</summary>
     public static SaveKey<int> AktifSatirMilestoneMegaUpgrade(int business) => new($"AktifSatirMilestoneMegaUpgrade{business}");
 
-    /// <summary>The money that its mega upgrades add.</summary>
+    /// <summary>The money that its mega upgrades add to every service.</summary>
     public static SaveKey<double> BolgeMegaUpgradeEklenenPara(int business) => new($"BolgeMegaUpgradeEklenenPara{business}");
 
-    /// <summary>How many times a mega upgrade multiplies its earnings.</summary>
+    /// <summary>The multiplier that its next mega upgrade shows.</summary>
     public static SaveKey<int> BolgeMegaKazancKacX(int business) => new($"BolgeMegaKazancKacX{business}");
 
     /// <summary>The sum of its upgrades.</summary>

@@ -14,7 +14,7 @@ public static partial class SaveKeys
     /// <summary>The seconds that a research trip takes.</summary>
     public static readonly SaveKey<int> ArastirmaAcilmasiKacsn = new(nameof(ArastirmaAcilmasiKacsn));
 
-    /// <summary>The moment that the research trip is timed by, in local time.</summary>
+    /// <summary>When the research trip began, in local time.</summary>
     public static readonly SaveKey<DateTime> ArastirmaUnlockTimeSave = new(nameof(ArastirmaUnlockTimeSave));
 
     /// <summary>Parchments completed.</summary>
@@ -26,13 +26,13 @@ public static partial class SaveKeys
     /// <summary>Golden chests held.</summary>
     public static readonly SaveKey<int> GoldenKasa = new(nameof(GoldenKasa));
 
-    /// <summary>Chest offers claimed.</summary>
+    /// <summary>Chests taken from offers since the last free chest.</summary>
     public static readonly SaveKey<int> chestadsizlendi = new(nameof(chestadsizlendi));
 
     /// <summary>When the last free chest was taken, in UTC; absent until the cards have their first values.</summary>
     public static readonly SaveKey<DateTime> Woodchestfreetimer = new(nameof(Woodchestfreetimer));
 
-    /// <summary>Mark: the cards are full, so chests are no longer sold.</summary>
+    /// <summary>Mark: the cards are full, and the chests left over have been turned into crystals.</summary>
     public static readonly SaveKey<int> KutuSatmaArtikDoldu = new(nameof(KutuSatmaArtikDoldu));
 
     /// <summary>Mark: chests are no longer sold. Only older saves have it.</summary>
@@ -44,28 +44,28 @@ public static partial class SaveKeys
     /// <summary>The profit booster: 1 off, 2 on.</summary>
     public static readonly SaveKey<int> EarnBoosted = new(nameof(EarnBoosted));
 
-    /// <summary>The moment that the profit booster is timed by, in UTC.</summary>
+    /// <summary>When the profit booster began, in UTC.</summary>
     public static readonly SaveKey<DateTime> EarnTimerPUS = new(nameof(EarnTimerPUS));
 
-    /// <summary>The length of the last profit booster won.</summary>
+    /// <summary>The minutes that the profit booster runs for.</summary>
     public static readonly SaveKey<int> EarnerLastOdulint = new(nameof(EarnerLastOdulint));
 
     /// <summary>The speed booster: 1 off, 2 on.</summary>
     public static readonly SaveKey<int> SpeedBoosted = new(nameof(SpeedBoosted));
 
-    /// <summary>The moment that the speed booster is timed by, in UTC.</summary>
+    /// <summary>When the speed booster began, in UTC.</summary>
     public static readonly SaveKey<DateTime> SpeedTimerPUS = new(nameof(SpeedTimerPUS));
 
-    /// <summary>The length of the last speed booster won.</summary>
+    /// <summary>The minutes that the speed booster runs for.</summary>
     public static readonly SaveKey<int> SpeedLastOdulint = new(nameof(SpeedLastOdulint));
 
     /// <summary>The staff booster; it stays at 1.</summary>
     public static readonly SaveKey<int> CalisanSpeedBoosted = new(nameof(CalisanSpeedBoosted));
 
-    /// <summary>The moment noted for the staff booster, in UTC.</summary>
+    /// <summary>When the staff booster began, in UTC.</summary>
     public static readonly SaveKey<DateTime> CalisanSpeedTimerPUS = new(nameof(CalisanSpeedTimerPUS));
 
-    /// <summary>The factor noted for the staff booster.</summary>
+    /// <summary>Set to 1 when the staff booster runs out.</summary>
     public static readonly SaveKey<int> CalisanSpeedBooster = new(nameof(CalisanSpeedBooster));
 
     /// <summary>Mark: a piece (1 to 4) of a parchment (1 to 16) has been found.</summary>

@@ -20,7 +20,7 @@ public static partial class SaveKeys
     /// <summary>The graphics level: 1 low, 2 middle, 3 high.</summary>
     public static readonly SaveKey<int> grafikayar = new(nameof(grafikayar));
 
-    /// <summary>The resolution choice, noted with the graphics level.</summary>
+    /// <summary>Noted with the graphics level: 15 low, 12 middle, 1 high.</summary>
     public static readonly SaveKey<int> grafikresolution = new(nameof(grafikresolution));
 
     /// <summary>The theme: 0 normal, 1 space.</summary>
@@ -29,6 +29,6 @@ public static partial class SaveKeys
     /// <summary>The rate prompt: 0 not answered, 1 rated, 2 declined.</summary>
     public static readonly SaveKey<int> Feedlendi = new(nameof(Feedlendi));
 
-    /// <summary>Mark: the reward for following the game has been paid.</summary>
+    /// <summary>Mark: the offer of a reward for following the game is over.</summary>
     public static readonly SaveKey<int> instagramtamamlandi = new(nameof(instagramtamamlandi));
 }

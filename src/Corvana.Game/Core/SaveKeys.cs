@@ -60,10 +60,10 @@ public static partial class SaveKeys
     /// <summary>Percent added to offline earnings.</summary>
     public static readonly SaveKey<int> ExtraOfflineEarning = new(nameof(ExtraOfflineEarning));
 
-    /// <summary>The id that the player typed for the cloud copy.</summary>
+    /// <summary>The id of the cloud copy. Only older saves have it.</summary>
     public static readonly SaveKey<string> Cloudidvariable = new(nameof(Cloudidvariable));
 
-    /// <summary>The four-character PIN that the player typed for the cloud copy.</summary>
+    /// <summary>The PIN of the cloud copy. Only older saves have it.</summary>
     public static readonly SaveKey<string> Cloudpinvariable = new(nameof(Cloudpinvariable));
 
     /// <summary>The player's name on the leaderboard.</summary>

@@ -37,7 +37,7 @@ internal sealed class BackgroundWriter
     {
         lock (_gate)
         {
-            var changed = files.FindAll(file => file.HasChanged);
+            var changed = files.FindAll(file => file.NeedsCommit);
             _waiting.RemoveAll(entry => changed.Contains(entry.File));
             _waiting.AddRange(changed.Select(file => (file, file.Commit())));
             _waiting.Sort((first, second) => files.IndexOf(first.File) - files.IndexOf(second.File));

@@ -7,7 +7,8 @@ internal static class Disk
     public static bool Refused(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a file so that a kill or a power cut at any moment leaves the old one or the new one, whole.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="keepOld">Puts the old file, if there is one, aside under a free name such as "Name.damaged-1.json".</param>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool keepOld)
     {
         var draft = path + ".tmp";
         try
@@ -18,7 +19,15 @@ internal static class Disk
                 RandomAccess.FlushToDisk(file);
             }
 
-            File.Move(draft, path, overwrite: true);
+            if (keepOld && File.Exists(path))
+            {
+                // In one step, because an empty place would look like a new game after a kill.
+                File.Replace(draft, path, FreeNameBeside(path));
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
         }
         catch (Exception error) when (Refused(error) && File.Exists(draft))
         {
@@ -27,16 +36,7 @@ internal static class Disk
         }
     }
 
-    /// <summary>Renames a file, if there is one, to the first free name of the form "Name.damaged-1.json".</summary>
-    public static void PutAside(string path)
-    {
-        for (var number = 1; File.Exists(path); number++)
-        {
-            var aside = Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}");
-            if (!Path.Exists(aside))
-            {
-                File.Move(path, aside);
-            }
-        }
-    }
+    private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
+        .First(name => !Path.Exists(name));
 }

@@ -31,18 +31,11 @@ internal sealed class DiskCopy
 
     public void Write(ReadOnlySpan<byte> bytes)
     {
-        if (IsProtected)
+        if (!IsProtected)
         {
-            return;
-        }
-
-        if (!_isOurs)
-        {
-            Disk.PutAside(_path);
+            Disk.Replace(_path, bytes, keepOld: !_isOurs);
             _isOurs = true;
         }
-
-        Disk.Replace(_path, bytes);
     }
 
     private FileState Read(out SaveContents contents)

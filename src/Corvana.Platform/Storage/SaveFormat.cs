@@ -45,7 +45,8 @@ internal static class SaveFormat
             contents = ReadValues(document.RootElement.GetProperty("values"));
             return FileState.Good;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return FileState.Damaged;
         }

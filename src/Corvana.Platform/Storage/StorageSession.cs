@@ -42,7 +42,7 @@ public sealed class StorageSession : IDisposable
     /// <summary>Ends a frame: its writes go to the disk together. Never waits, and is free when nothing changed.</summary>
     public void Commit()
     {
-        if (_files.Exists(static file => file.HasChanged))
+        if (_files.Exists(static file => file.NeedsCommit))
         {
             _writer.Commit(_files);
         }
@@ -66,7 +66,14 @@ public sealed class StorageSession : IDisposable
     internal StoredFile Select(string name)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(name, PreferencesName);
-        return _saveFile = _files.Find(file => file.Name == name) ?? Open(name, SaveStore.Accepts);
+        _saveFile = _files.Find(file => file.Name == name) ?? Open(name, SaveStore.Accepts);
+        if (_saveFile.IsProtected)
+        {
+            // What the preferences hand over to this file will never be safe, so they must keep it.
+            PreferenceFile.Protect();
+        }
+
+        return _saveFile;
     }
 
     internal bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);

@@ -43,10 +43,12 @@ internal sealed class StoredFile
     /// <summary>What went wrong while opening, if anything.</summary>
     public SaveTrouble? Trouble { get; }
 
-    /// <summary>The disk holds something that this run could not load, so the values live in memory only.</summary>
-    public bool IsProtected { get; }
+    /// <summary>What the disk holds must stay as it is, so changes live in memory only.</summary>
+    public bool IsProtected { get; private set; }
 
-    public bool HasChanged => Contents != _committed;
+    public bool NeedsCommit => Contents != _committed && !IsProtected;
+
+    public void Protect() => IsProtected = true;
 
     public void Set(string key, object value) => Contents = Contents.With(key, value);
 
@@ -55,11 +57,6 @@ internal sealed class StoredFile
     /// <summary>Puts committed contents on the disk. This alone is called on the writing thread.</summary>
     public void Write(SaveContents contents)
     {
-        if (IsProtected)
-        {
-            return;
-        }
-
         var bytes = SaveFormat.Write(contents);
         _main.Write(bytes);
         _backup.Write(bytes);
