@@ -1,5 +1,7 @@
 using Corvana.Platform.Device;
 using Corvana.Platform.Input;
+using Corvana.Platform.Navigation;
+using Corvana.Platform.Physics;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Time;
 
@@ -28,13 +30,16 @@ public sealed class Engine : IDisposable
         _stage.ChangeScene();
         _stage.StartNewcomers();
         Input.BeginFrame();
+        _stage.Service<WorldTaps>().Deliver();
         while (Clock.TakePhysicsStep())
         {
             _stage.Run(_stage.PhysicsSteps);
+            _stage.Service<Contacts>().Step();
         }
 
         _stage.Run(_stage.FrameSteps);
         _stage.Routines.ResumeDue();
+        _stage.Service<Crowd>().Step();
         _stage.Run(_stage.AnimationSteps);
         _stage.Run(_stage.AfterFrameSteps);
         _stage.RemoveDoomed();

@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+using Corvana.Platform.Scenes;
+
+namespace Corvana.Platform.Physics;
+
+/// <summary>
+/// Works out which bodies are in which trigger volumes, and only then tells their objects, which may therefore change
+/// anything. All exits come first; then the enters and stays, body by body in the order in which they were enabled.
+/// </summary>
+internal sealed class Contacts
+{
+    private static readonly Action<Component, SceneObject> Enter = static (component, other) => component.OnTriggerEnter(other);
+    private static readonly Action<Component, SceneObject> Stay = static (component, other) => component.OnTriggerStay(other);
+    private static readonly Action<Component, SceneObject> Exit = static (component, other) => component.OnTriggerExit(other);
+
+    private readonly List<Body> _bodies = [];
+    private readonly List<(Solid Solid, Bounds Bounds)> _volumeShapes = [];
+    private readonly List<(SceneObject Listener, SceneObject Other)> _owedExits = [];
+    private readonly SpatialHash _hash = new(cellSize: 8);
+
+    public List<Collider> Volumes { get; } = [];
+
+    /// <summary>A body stays listed until the step after it is switched off, which is when it leaves its volumes.</summary>
+    public void Follow(Collider collider)
+    {
+        foreach (var body in _bodies)
+        {
+            if (body.Collider == collider) return;
+        }
+
+        _bodies.Add(new Body(collider));
+    }
+
+    public void Step()
+    {
+        FindOverlaps();
+        int count = _bodies.Count;
+        for (int i = 0; i < count; i++) NoteExits(_bodies[i]);
+        DeliverExits();
+        for (int i = 0; i < count; i++) DeliverOverlaps(_bodies[i]);
+        _bodies.RemoveAll(static body => !body.Collider.IsRunning && body.Entered.Count == 0);
+    }
+
+    private void FindOverlaps()
+    {
+        var largestBody = Vector3.Zero;
+        foreach (var body in _bodies)
+        {
+            body.Overlapped.Clear();
+            if (!body.Collider.IsRunning) continue;
+            body.Solid = body.Collider.Solid;
+            body.Bounds = body.Solid.Bounds;
+            largestBody = Vector3.MaxNative(largestBody, body.Bounds.Extents);
+        }
+
+        _hash.Clear();
+        CollectionsMarshal.SetCount(_volumeShapes, Volumes.Count);
+        var shapes = CollectionsMarshal.AsSpan(_volumeShapes);
+        for (int i = Volumes.Count - 1; i >= 0; i--)
+        {
+            var solid = Volumes[i].Solid;
+            shapes[i] = (solid, solid.Bounds);
+            _hash.Add(i, solid.Centre.FromAbove(), (shapes[i].Bounds.Extents + largestBody).FromAbove());
+        }
+
+        foreach (var body in _bodies)
+        {
+            if (!body.Collider.IsRunning) continue;
+            foreach (int i in _hash.At(body.Bounds.Centre.FromAbove()))
+            {
+                if (!shapes[i].Bounds.Overlaps(body.Bounds) || Volumes[i].Owner == body.Collider.Owner) continue;
+                if (shapes[i].Solid.Overlaps(body.Solid)) body.Overlapped.Add(Volumes[i]);
+            }
+        }
+    }
+
+    private void NoteExits(Body body)
+    {
+        for (int i = 0; i < body.Entered.Count; i++)
+        {
+            var volume = body.Entered[i];
+            if (Holds(body.Overlapped, volume)) continue;
+            body.Entered.RemoveAt(i--);
+            _owedExits.Add((volume.Owner, body.Collider.Owner));
+            _owedExits.Add((body.Collider.Owner, volume.Owner));
+        }
+    }
+
+    /// <summary>An inactive object hears of its exits when it is back, so that it never believes itself still inside.</summary>
+    private void DeliverExits()
+    {
+        for (int i = 0; i < _owedExits.Count; i++)
+        {
+            var (listener, other) = _owedExits[i];
+            if (!listener.IsActiveInScene && !listener.IsGone) continue;
+            _owedExits.RemoveAt(i--);
+            listener.Tell(Exit, other);
+        }
+    }
+
+    private static void DeliverOverlaps(Body body)
+    {
+        foreach (var volume in body.Overlapped)
+        {
+            if (!Holds(body.Entered, volume))
+            {
+                if (!TellBoth(Enter, volume, body.Collider)) continue;
+                body.Entered.Add(volume);
+            }
+
+            TellBoth(Stay, volume, body.Collider);
+        }
+    }
+
+    private static bool TellBoth(Action<Component, SceneObject> message, Collider volume, Collider body)
+    {
+        if (!volume.IsRunning || !body.IsRunning) return false;
+        volume.Owner.Tell(message, body.Owner);
+        body.Owner.Tell(message, volume.Owner);
+        return true;
+    }
+
+    // Several times faster than List.Contains, which asks each element whether it is equal.
+    private static bool Holds(List<Collider> volumes, Collider wanted)
+    {
+        foreach (var volume in volumes)
+        {
+            if (volume == wanted) return true;
+        }
+
+        return false;
+    }
+
+    private sealed class Body(Collider collider)
+    {
+        public Solid Solid;
+        public Bounds Bounds;
+
+        public Collider Collider { get; } = collider;
+
+        /// <summary>The volumes that it is in now.</summary>
+        public List<Collider> Overlapped { get; } = new(2);
+
+        /// <summary>The volumes that it has been said to enter, and not yet to leave.</summary>
+        public List<Collider> Entered { get; } = new(2);
+    }
+}

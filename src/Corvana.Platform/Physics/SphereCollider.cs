@@ -1,0 +1,15 @@
+namespace Corvana.Platform.Physics;
+
+public sealed class SphereCollider(ColliderRole role, float radius) : Collider(role)
+{
+    public float Radius { get; set; } = radius;
+
+    internal override Solid Solid
+    {
+        get
+        {
+            var scale = Vector3.Abs(Owner.Scale);
+            return new Solid(WorldCentre, Quaternion.Identity, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Corvana.Platform.Scenes;
+
+// What the colliders on a component's object report. Both the volume's object and the body's are told, in that order.
+public abstract partial class Component
+{
+    /// <summary>After the physics step in which a body and a trigger volume began to overlap.</summary>
+    protected internal virtual void OnTriggerEnter(SceneObject other) { }
+
+    /// <summary>After every physics step in which they overlap, the first one included.</summary>
+    protected internal virtual void OnTriggerStay(SceneObject other) { }
+
+    /// <summary>They parted, or one was switched off or destroyed: <paramref name="other"/> may be gone.</summary>
+    protected internal virtual void OnTriggerExit(SceneObject other) { }
+
+    /// <summary>The pointer went down on a tappable collider of this object.</summary>
+    protected internal virtual void OnPress() { }
+
+    /// <summary>That press was released over the same collider.</summary>
+    protected internal virtual void OnTap() { }
+}
