@@ -1,11 +1,17 @@
+using Corvana.Platform.Widgets;
+
 namespace Corvana.Platform.Input;
 
-/// <summary>Takes the host's mouse and keys at any time, and deals them out at the start of a frame.</summary>
+/// <summary>Takes the host's mouse and keys at any time, and deals them out at the start of a frame: widgets first.</summary>
 public sealed class InputRouter
 {
     private readonly Queue<InputEvent> _queue = [];
+    private readonly WidgetInput _widgets = new();
 
-    private enum Kind { Move, Press, Release, Key }
+    private enum Kind { Move, Press, Release, Wheel, Key, Letter }
+
+    /// <summary>Whether a press would work a control, as of the last drawn frame.</summary>
+    public bool IsOverControl => _widgets.IsOverControl;
 
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool WorldWentDown { get; private set; }
@@ -19,23 +25,55 @@ public sealed class InputRouter
 
     public void Release() => _queue.Enqueue(new InputEvent(Kind.Release));
 
+    /// <summary>Positive is away from the player: up a list, or closer to the world.</summary>
+    public void TurnWheel(float notches) => _queue.Enqueue(new InputEvent(Kind.Wheel, Notches: notches));
+
     public void PressKey(Key key) => _queue.Enqueue(new InputEvent(Kind.Key, Key: key));
+
+    public void Type(char letter) => _queue.Enqueue(new InputEvent(Kind.Letter, Letter: letter));
 
     internal void BeginFrame()
     {
         WorldWentDown = WorldWentUp = false;
         KeysDown.Clear();
+        _widgets.DropHidden();
         while (_queue.TryDequeue(out var input))
         {
-            switch (input.Kind)
-            {
-                case Kind.Move: Position = input.Position; break;
-                case Kind.Key: KeysDown.Add(input.Key); break;
-                case Kind.Press: WorldWentDown = WorldIsDown = true; return;
-                case Kind.Release: (WorldWentUp, WorldIsDown) = (WorldIsDown, false); return;
-            }
+            Deal(input);
+            // The button changes at most once a frame, so that the rules see both halves of the quickest click.
+            if (input.Kind is Kind.Press or Kind.Release) break;
         }
     }
 
-    private readonly record struct InputEvent(Kind Kind, Vector2 Position = default, Key Key = default);
+    internal void Hover() => _widgets.Hover(Position);
+
+    private void Deal(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Move:
+                Position = input.Position;
+                _widgets.Move(Position);
+                break;
+            case Kind.Press:
+                WorldWentDown = WorldIsDown = !_widgets.Press(Position);
+                break;
+            case Kind.Release:
+                (WorldWentUp, WorldIsDown) = (WorldIsDown, false);
+                _widgets.Release(Position);
+                break;
+            case Kind.Wheel:
+                _widgets.Wheel(Position, input.Notches);
+                break;
+            case Kind.Key:
+                KeysDown.Add(input.Key);
+                _widgets.PressKey(input.Key);
+                break;
+            case Kind.Letter:
+                _widgets.Type(input.Letter);
+                break;
+        }
+    }
+
+    private readonly record struct InputEvent(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, char Letter = default);
 }

@@ -1,0 +1,40 @@
+using Corvana.Platform.Scenes;
+
+namespace Corvana.Platform.Widgets;
+
+/// <summary>Plain text. It wraps at spaces; where that is not enough it shrinks a little, and only then is it cut.</summary>
+public class Label(TextStyle style, string text = "") : Widget
+{
+    private readonly TextBlock _block = new();
+
+    public string Text { get; set => Change(ref field, value); } = text;
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    public int MaxLines { get; set => Change(ref field, value); } = 1;
+
+    public Align TextAlign { get; set; } = Align.Centre;
+
+    /// <summary>Whether the last layout had to leave some of the text out.</summary>
+    public bool IsCut => _block.IsCut;
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        _block.Fit(Scene.Service<CanvasStack>().Typesetter, Text, Style, room, MaxLines);
+        return _block.Size;
+    }
+
+    protected override void ArrangeContent(Area content) => MeasureContent(content.Size);
+
+    protected override void Paint(IPainter painter)
+    {
+        base.Paint(painter);
+        var content = Bounds.Inset(Padding);
+        float y = content.Centre.Y - (_block.Size.Y / 2);
+        foreach (var (line, width) in _block.Lines)
+        {
+            painter.Text(line, new Vector2(content.Position.X + ((content.Size.X - width) * Anchor.Share(TextAlign)), y), _block.Style);
+            y += _block.Style.LineHeight;
+        }
+    }
+}
