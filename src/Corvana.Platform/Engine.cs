@@ -3,25 +3,38 @@ using Corvana.Platform.Input;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Physics;
 using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
+using Corvana.Platform.Widgets;
 
 namespace Corvana.Platform;
 
 /// <summary>The loop. A process runs one engine at a time; a host feeds it input, steps it and may draw what it holds.</summary>
 public sealed class Engine : IDisposable
 {
-    private readonly Stage _stage = Stage.Current = new Stage();
+    private readonly Stage _stage;
 
-    public Engine(EngineOptions options)
+    /// <exception cref="DataFolderInUseException">Another copy is running on the data folder.</exception>
+    public Engine(AssetCatalog assets, EngineOptions options)
     {
-        Assets.Catalog = options.Assets;
+        Storage = new StorageSession(options.DataFolder);
+        _stage = Stage.Current = new Stage();
+        Assets.Catalog = assets;
+        Application.Reset(options.Settings, options.Browser);
+        Advertising.Consent = null;
         Clock.Reset(options.Calendar);
         Rng.Reset(options.Seed);
         Screen.Reset();
         Input = _stage.Service<InputRouter>();
+        Canvases = _stage.Service<CanvasStack>();
+        Canvases.Typesetter = options.Typesetter;
     }
 
     public InputRouter Input { get; }
+
+    public CanvasStack Canvases { get; }
+
+    public StorageSession Storage { get; }
 
     /// <summary>Runs one frame.</summary>
     public void Step()
@@ -43,18 +56,29 @@ public sealed class Engine : IDisposable
         _stage.Run(_stage.AnimationSteps);
         _stage.Run(_stage.AfterFrameSteps);
         _stage.RemoveDoomed();
+        Storage.Commit();
     }
 
     /// <summary>Brings the looks up to date. Calling it or not makes no difference to the game.</summary>
-    public void PrepareToDraw() => _stage.DrawSteps.Run();
-
-    /// <summary>Ends the game in order: the scene has its last chance to save.</summary>
-    public void Close()
+    public void PrepareToDraw()
     {
-        _stage.EndScene();
-        Dispose();
+        _stage.DrawSteps.Run();
+        Input.Hover();
     }
 
-    /// <summary>Drops the game where it stands, as a killed process would.</summary>
-    public void Dispose() => _stage.Clear(static _ => true);
+    /// <summary>Ends the game in order: the scene has its last chance to save. False if the disk refused that save.</summary>
+    public bool Close()
+    {
+        _stage.EndScene();
+        bool saved = Storage.Close();
+        Dispose();
+        return saved;
+    }
+
+    /// <summary>Drops the game where it stands, as a process killed between two frames would.</summary>
+    public void Dispose()
+    {
+        _stage.Clear(static _ => true);
+        Storage.Abandon();
+    }
 }

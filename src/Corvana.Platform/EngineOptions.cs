@@ -1,11 +1,18 @@
-using Corvana.Platform.Scenes;
+using Corvana.Platform.Device;
+using Corvana.Platform.Widgets;
 
 namespace Corvana.Platform;
 
 /// <summary>What a host gives the engine. The same seed, calendar and input give the same game.</summary>
 public sealed record EngineOptions
 {
-    public required AssetCatalog Assets { get; init; }
+    public required string DataFolder { get; init; }
+
+    public required ITypesetter Typesetter { get; init; }
+
+    public required Settings Settings { get; init; }
+
+    public IBrowser? Browser { get; init; }
 
     public int Seed { get; init; }
 

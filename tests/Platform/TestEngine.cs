@@ -1,22 +1,36 @@
+using Corvana.Desktop;
+using Corvana.Desktop.Drawing;
 using Corvana.Game.Core;
 using Corvana.Platform;
 using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
 
 namespace Corvana.Tests.Platform;
 
-/// <summary>An engine with an empty scene and fresh statics, for tests that put together their own few objects.</summary>
+/// <summary>An engine with an empty scene, an empty save and fresh statics, for tests that put together their own few objects.</summary>
 public sealed class TestEngine : IDisposable
 {
-    public TestEngine(int seed = 1)
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvana-test-");
+
+    /// <param name="assets">The game's own catalog, where a test wants it; otherwise an empty one.</param>
+    public TestEngine(int seed = 1, AssetCatalog? assets = null)
     {
         ProcessState.Reset(typeof(GameManager).Assembly);
+        SaveStore.DefaultFile = SaveFiles.Main;
         Screen.Size = new Vector2(1280, 800);
-        Engine = new Engine(new EngineOptions { Assets = Assets, Seed = seed });
+        Assets = assets ?? new AssetCatalog();
+        Engine = new Engine(Assets, new EngineOptions
+        {
+            DataFolder = _data.FullName,
+            Typesetter = new SkiaTypesetter(),
+            Settings = Installation.ReadSettings(),
+            Seed = seed
+        });
     }
 
-    public AssetCatalog Assets { get; } = new();
+    public AssetCatalog Assets { get; }
 
     public Engine Engine { get; }
 
@@ -27,5 +41,9 @@ public sealed class TestEngine : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Round(seconds * Clock.FramesPerSecond));
 
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _data.Delete(recursive: true);
+    }
 }

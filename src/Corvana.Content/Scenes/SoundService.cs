@@ -1,6 +1,5 @@
 using Corvana.Game.Core;
 using Corvana.Platform.Audio;
-using Corvana.Platform.Scenes;
 
 namespace Corvana.Content.Scenes;
 

@@ -1,7 +1,6 @@
 using Corvana.Content.Sounds.Notation;
 using Corvana.Content.Sounds.Tunes;
 using Corvana.Platform.Audio;
-using Corvana.Platform.Scenes;
 
 namespace Corvana.Content.Sounds;
 

@@ -1,5 +1,3 @@
-using Corvana.Platform.Storage;
-
 namespace Corvana.Game.Core;
 
 /// <summary>The three save keys of an upgrade that is bought with crystals and kept from beach to beach.</summary>

@@ -1,5 +1,3 @@
-using Corvana.Platform.Storage;
-
 namespace Corvana.Game.Core;
 
 /// <summary>Finds a mistyped or garbled value when a save file is opened, and not later in the middle of play.</summary>

@@ -1,5 +1,3 @@
-using Corvana.Platform.Storage;
-
 namespace Corvana.Game.Core;
 
 // Money, the beach's counters and the upgrades of the whole beach.

@@ -1,5 +1,3 @@
-using Corvana.Platform.Storage;
-
 namespace Corvana.Game.Core;
 
 // One set for each business, numbered 0 to 21. All are absent until the business is bought.

@@ -1,5 +1,3 @@
-using Corvana.Platform.Storage;
-
 namespace Corvana.Game.Core;
 
 // The settings page and the prompts that are answered once.

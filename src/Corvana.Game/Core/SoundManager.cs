@@ -1,8 +1,5 @@
 using Corvana.Game.Screens;
 using Corvana.Platform.Audio;
-using Corvana.Platform.Scenes;
-using Corvana.Platform.Storage;
-using Corvana.Platform.Time;
 
 namespace Corvana.Game.Core;
 

@@ -11,24 +11,16 @@ namespace Corvana.Tests.Game.Core;
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly TestEngine _engine = new();
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("corvana-");
-    private readonly StorageSession _storage;
     private readonly SoundManager _sounds;
 
     public SoundManagerTests()
     {
-        _storage = new StorageSession(_folder.FullName);
         SoundLibrary.AddTo(_engine.Assets);
         Scene.Add(new SceneObject("Services", SoundService.Build()));
         _sounds = SoundManager.instance;
     }
 
-    public void Dispose()
-    {
-        _engine.Dispose();
-        _storage.Abandon();
-        _folder.Delete(recursive: true);
-    }
+    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void Music_follows_its_saved_switch()

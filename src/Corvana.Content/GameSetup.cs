@@ -1,0 +1,36 @@
+using Corvana.Content.Scenes;
+using Corvana.Content.Sounds;
+using Corvana.Game.Core;
+using Corvana.Platform;
+using Corvana.Platform.Storage;
+
+namespace Corvana.Content;
+
+/// <summary>Puts the rules, the content and the engine together. Every host starts the game here.</summary>
+public static class GameSetup
+{
+    /// <summary>Everything that the rules load by name or by path.</summary>
+    public static AssetCatalog Catalog { get; } = BuildCatalog();
+
+    /// <summary>Starts as a new process would, in the loading scene.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy is running on the data folder.</exception>
+    public static Engine Start(EngineOptions options)
+    {
+        ProcessState.Reset(typeof(GameManager).Assembly);
+        SaveStore.DefaultFile = SaveFiles.Main;
+        SaveStore.Validator = SaveCheck.IsSound;
+        var engine = new Engine(Catalog, options);
+        Scene.Load(SceneNames.Loading);
+        return engine;
+    }
+
+    private static AssetCatalog BuildCatalog()
+    {
+        var catalog = new AssetCatalog();
+        catalog.AddScene(SceneNames.Loading, () => LoadingScene.Build(SaveFiles.Main));
+        catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
+        catalog.AddScene(SceneNames.Beach(1), BeachScene.Build);
+        SoundLibrary.AddTo(catalog);
+        return catalog;
+    }
+}

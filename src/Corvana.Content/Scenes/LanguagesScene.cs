@@ -1,0 +1,51 @@
+using Corvana.Content.Pages;
+using Corvana.Content.Pages.Theme;
+using Corvana.Game.Core.FirstRun;
+
+namespace Corvana.Content.Scenes;
+
+/// <summary>The first-run screens: the privacy prompt, over the consent panel, which gives way to the languages.</summary>
+public static class LanguagesScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var consent = new GDPR();
+        return
+        [
+            new Canvas(
+                Splash.Backdrop(),
+                consent._this = UnderLogo(new Panel(
+                    new Heading("YOUR DATA, YOUR CHOICE"),
+                    ConsentForm.Build(consent),
+                    new Button(Tone.Go, consent.Agree, new Caption("AGREE AND CONTINUE")))).With(consent),
+                consent._langs = Languages(new LanguageChooseStart()).Hidden(),
+                PrivacyPrompt(new PrivacyPoliycStart())),
+        ];
+    }
+
+    private static Widget UnderLogo(Panel panel) => new Column(Splash.Logo(320), panel.Popping()) { Anchor = Anchor.Centre, Gap = -8 };
+
+    private static Widget PrivacyPrompt(PrivacyPoliycStart prompt) => new Widget(prompt.Panel = new Dialog(
+        new Heading("WELCOME, BOSS!"),
+        new Icon("shield", 96),
+        new Paragraph("Before the gates open, please read how Corvana treats your data and the terms on which you play.", 18),
+        new Column(
+            new LinkButton(prompt.Privacy, "shield", "Privacy policy"),
+            new LinkButton(prompt.Terms, "document", "Terms of use"))
+        { Gap = 6 },
+        new Button(Tone.Go, prompt.Accept, new Caption("ACCEPT")))).With(prompt);
+
+    private static Widget Languages(LanguageChooseStart languages) => new Widget(languages.Choices = UnderLogo(new Panel(
+        new Heading("CHOOSE YOUR LANGUAGE"),
+        Language(languages.Eng, "en", "English"),
+        Language(languages.SP, "es", "Español"),
+        Language(languages.RU, "ru", "Русский"),
+        Language(languages.FR, "fr", "Français"),
+        Language(languages.TR, "tr", "Türkçe")))).With(languages);
+
+    private static Button Language(Action choose, string flag, string name) => new(Tone.Quiet, choose, new Row(
+        new Picture($"Flags/{flag}") { Width = 58, Height = 40 },
+        new Caption(name, 22) { Grow = 1, TextAlign = Align.Start },
+        new Icon("chevron", 24) { Tint = Colours.Sea })
+    { Gap = 16, Margin = (14, 12) });
+}
