@@ -9,21 +9,27 @@ public static class LanguagesScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        var prompt = new PrivacyPoliycStart();
         var consent = new GDPR();
         return
         [
             new Canvas(
                 Splash.Backdrop(),
-                consent._this = UnderLogo(new Panel(
-                    new Heading("YOUR DATA, YOUR CHOICE"),
-                    ConsentForm.Build(consent),
-                    new Button(Tone.Go, consent.Agree, new Caption("AGREE AND CONTINUE")))).With(consent),
+                consent._this = ConsentPanel(consent, prompt),
                 consent._langs = Languages(new LanguageChooseStart()).Hidden(),
-                PrivacyPrompt(new PrivacyPoliycStart())),
+                PrivacyPrompt(prompt)),
         ];
     }
 
     private static Widget UnderLogo(Panel panel) => new Column(Splash.Logo(320), panel.Popping()) { Anchor = Anchor.Centre, Gap = -8 };
+
+    /// <summary>It is taller than the prompt and would peep out from behind it, so it steps out of sight meanwhile.</summary>
+    private static Widget ConsentPanel(GDPR consent, PrivacyPoliycStart prompt) => UnderLogo(new Panel(
+            new Heading("YOUR DATA, YOUR CHOICE"),
+            ConsentForm.Build(consent),
+            new Button(Tone.Go, consent.Agree, new Caption("AGREE AND CONTINUE"))))
+        .With(consent)
+        .Looping(1, (panel, _) => panel.Opacity = prompt.Panel.IsActiveInScene ? 0 : 1);
 
     private static Widget PrivacyPrompt(PrivacyPoliycStart prompt) => new Widget(prompt.Panel = new Dialog(
         new Heading("WELCOME, BOSS!"),
