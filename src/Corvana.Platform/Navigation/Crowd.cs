@@ -44,6 +44,7 @@ internal sealed class Crowd
         float seconds = Clock.FrameTime;
         if (seconds <= 0) return;
 
+        int version = Terrain.Version;
         Terrain.BeginFrame();
         _hash.Clear();
         _neighbours.Clear();
@@ -54,7 +55,8 @@ internal sealed class Crowd
             _neighbours.Add(new Neighbour(agent.Walk.Position, agent.HasPath ? agent.AvoidancePriority : int.MinValue));
         }
 
-        long limit = _finder.Effort + EffortPerFrame;
+        // A rebuild has taken most of this frame's time.
+        long limit = _finder.Effort + (Terrain.Version == version ? EffortPerFrame : EffortPerFrame / 10);
         while (_finder.Effort < limit && Requests.TryDequeue(out var agent))
         {
             if (!agent.IsRunning) agent.Stop();
@@ -79,6 +81,9 @@ internal sealed class Crowd
         {
             float nearness = 1 - (Vector2.DistanceSquared(neighbours[i].Position, focus) / (Heed * Heed));
             if (nearness <= 0 || i == self || neighbours[i].Priority > agent.AvoidancePriority) continue;
+
+            // Whoever stands on the very spot that it is bound for cannot be walked round.
+            if (Vector2.DistanceSquared(neighbours[i].Position, agent.Walk.Path[^1]) < 0.25f) continue;
 
             // Two who meet head on both keep to the same hand, and so pass.
             float aside = Vector2.Dot(neighbours[i].Position - position, heading.Across()) + 0.02f;

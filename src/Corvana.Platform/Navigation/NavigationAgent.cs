@@ -10,8 +10,10 @@ namespace Corvana.Platform.Navigation;
 public sealed class NavigationAgent : Component
 {
     private readonly Crowd _crowd = Scene.Service<Crowd>();
-    private Vector3? _placedAt;
     private int _terrainVersion;
+
+    /// <summary>Where it last put its object; null when the object has yet to be put in its place.</summary>
+    private Vector3? _placedAt;
 
     /// <summary>It is walking to <see cref="Destination"/>, or stands where that walk ended.</summary>
     private bool _isOnCourse;
@@ -77,7 +79,7 @@ public sealed class NavigationAgent : Component
         Walk.Position = terrain.Surface is null ? position.FromAbove() : terrain.Regions.Nearest(position.FromAbove());
         if (Walk.Position == before && _terrainVersion == terrain.Version) return;
 
-        _terrainVersion = terrain.Version;
+        (_terrainVersion, _placedAt) = (terrain.Version, null);
         Walk.Distrust();
         if (HasPath) AskForPath();
         else _isOnCourse = IsPathPending;

@@ -19,7 +19,8 @@ public abstract class NavigationShape(Vector2 size, float radius) : Component
             var (right, forward) = (new Vector2(toWorld.M11, toWorld.M13), new Vector2(toWorld.M31, toWorld.M33));
             var scale = new Vector2(right.Length(), forward.Length());
             var centre = toWorld.Translation.FromAbove() + (right * Centre.X) + (forward * Centre.Z);
-            return new Footprint(centre, scale.X > 0 ? right / scale.X : Vector2.UnitX, size * scale / 2, radius * MathF.Max(scale.X, scale.Y));
+            var axis = scale.X > 0 ? right / scale.X : Vector2.UnitX;
+            return new Footprint(centre, axis, size * scale / 2, radius * MathF.Max(scale.X, scale.Y));
         }
     }
 

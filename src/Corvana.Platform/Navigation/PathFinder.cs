@@ -72,6 +72,7 @@ internal sealed class PathFinder(Terrain terrain)
 
                 var entry = Crossing(doorway, from, end);
                 float cost = spent + (Vector2.Distance(from, entry) * rate);
+                if (doorway.Into.Kind != region.Kind) cost += _grid.TollOf(doorway.Into.Kind);
                 float ahead = Vector2.Distance(entry, end);
                 // Two ways in reach different points of the region, so each is judged with what is left from there.
                 if (isKnown && cost + ahead >= visit.Cost + Vector2.Distance(visit.Entry, end)) continue;

@@ -76,7 +76,8 @@ internal sealed class PathShaper(WalkGrid grid)
         while (misses < Patience && farthest + misses < last)
         {
             int to = Math.Min(farthest + stride + misses, last);
-            if (grid.CostOfLine(points[from], points[to]) <= _costUpTo[to] - _costUpTo[from] + 0.05f) (farthest, stride, misses) = (to, stride * 2, 0);
+            bool isShortCut = grid.CostOfLine(points[from], points[to]) <= _costUpTo[to] - _costUpTo[from] + 0.05f;
+            if (isShortCut) (farthest, stride, misses) = (to, stride * 2, 0);
             else if (stride > 1) stride = 1;
             else misses++;
         }

@@ -128,6 +128,9 @@ internal sealed class RegionMap(WalkGrid grid)
 
     private void Fill<T>(T[] cells, Region region, T value)
     {
-        for (int y = region.Near; y < region.Near + region.Rows; y++) cells.AsSpan((y * grid.Columns) + region.Left, region.Columns).Fill(value);
+        for (int y = region.Near; y < region.Near + region.Rows; y++)
+        {
+            cells.AsSpan((y * grid.Columns) + region.Left, region.Columns).Fill(value);
+        }
     }
 }

@@ -13,11 +13,17 @@ internal sealed class Walk(Terrain terrain)
 
     private const float LookAhead = 1.5f;
     private const float TurnsPerSecond = 6;
+    private const float LeanPerSecond = 8;
 
     /// <summary>Over this last stretch the walker stops giving way, so that it can end on a spot that others stand on.</summary>
     private const float HomeStretch = 2;
 
+    /// <summary>Seconds for which one who was hemmed in stops giving way, rather than bounce between neighbour and wall.</summary>
+    private const float Composure = 0.5f;
+
     private int _next;
+    private float _lean;
+    private float _composedFor;
 
     /// <summary>It is on a line that is known to be open all the way to the next point.</summary>
     private bool _isOnTrack;
@@ -34,7 +40,7 @@ internal sealed class Walk(Terrain terrain)
     /// <summary>Sets out on the path, which begins where the walker is.</summary>
     public void Begin() => (_next, _isOnTrack) = (1, true);
 
-    public void Stop() => (_next, Heading) = (0, Vector2.Zero);
+    public void Stop() => (_next, _lean, Heading) = (0, 0, Vector2.Zero);
 
     /// <summary>The walker or the ground has moved, so each step must be checked.</summary>
     public void Distrust() => _isOnTrack = false;
@@ -49,19 +55,22 @@ internal sealed class Walk(Terrain terrain)
             distance = Vector2.Distance(Position, Path[++_next]);
         }
 
-        if (distance > stride * 2 && TrySteer(stride, lean, seconds, distance)) return true;
+        _composedFor -= seconds;
+        if (_composedFor > 0) lean = 0;
+        _lean += Math.Clamp(lean - _lean, -seconds * LeanPerSecond, seconds * LeanPerSecond);
+        if (distance > stride * 2 && TrySteer(stride, seconds, distance)) return true;
         if (!_isOnTrack && !SeesAhead(Position, stride)) return false;
 
         GoStraight(stride, distance);
         return true;
     }
 
-    private bool TrySteer(float stride, float lean, float seconds, float distance)
+    private bool TrySteer(float stride, float seconds, float distance)
     {
         var direct = (Path[_next] - Position) / distance;
-        if (lean == 0 && Vector2.Dot(Heading, direct) > 0.9999f) return false;
+        if (_lean == 0 && Vector2.Dot(Heading, direct) > 0.9999f) return false;
 
-        lean *= Math.Clamp((Vector2.Distance(Position, Path[^1]) / HomeStretch) - 0.25f, 0, 1);
+        float lean = _lean * Math.Clamp((Vector2.Distance(Position, Path[^1]) / HomeStretch) - 0.25f, 0, 1);
         var wanted = direct + (direct.Across() * lean);
 
         // The nearer the point, the sharper the turn: a walker never circles it.
@@ -71,7 +80,12 @@ internal sealed class Walk(Terrain terrain)
 
         heading /= length;
         var position = Position + (heading * stride);
-        if (!terrain.IsClear(Position, position) || !SeesAhead(position, stride)) return false;
+        if (!terrain.IsClear(Position, position) || !SeesAhead(position, stride))
+        {
+            (_lean, _composedFor) = (0, Composure);
+            return false;
+        }
+
         (Position, Heading, _isOnTrack) = (position, heading, false);
         return true;
     }

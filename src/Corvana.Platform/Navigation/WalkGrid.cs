@@ -49,6 +49,9 @@ internal sealed class WalkGrid
 
     public float CostOf(ushort kind) => _costs[kind];
 
+    /// <summary>The extra cost of setting foot on shunned ground at all, which keeps paths from clipping its corners.</summary>
+    public float TollOf(ushort kind) => MathF.Max(0, _costs[kind] - 1);
+
     public static bool IsArea(ushort kind) => kind > Plain;
 
     /// <summary>Makes one kind of ground no dearer than plain ground, until the next call.</summary>
@@ -86,19 +89,22 @@ internal sealed class WalkGrid
         var cells = Cells;
         int cell = (y * Columns) + x;
         ushort kind = cells[cell];
-        float cost = 0, counted = 0;
+        float cost = 0, tolls = 0, counted = 0;
         while (kind != Blocked && leftX + leftY > 0)
         {
             float border;
-            if (leftY == 0 || (leftX > 0 && nextX < nextY)) (border, nextX, cell, leftX) = (nextX, nextX + gapX, cell + stepX, leftX - 1);
+            bool alongX = leftY == 0 || (leftX > 0 && nextX < nextY);
+            if (alongX) (border, nextX, cell, leftX) = (nextX, nextX + gapX, cell + stepX, leftX - 1);
             else (border, nextY, cell, leftY) = (nextY, nextY + gapY, cell + stepY, leftY - 1);
 
             if (cells[cell] == kind) continue;
             cost += (border - counted) * costs[kind];
             (counted, kind) = (border, cells[cell]);
+            tolls += TollOf(kind);
         }
 
-        return kind == Blocked ? float.PositiveInfinity : (cost + ((1 - counted) * costs[kind])) * Vector2.Distance(from, to);
+        if (kind == Blocked) return float.PositiveInfinity;
+        return tolls + ((cost + ((1 - counted) * costs[kind])) * Vector2.Distance(from, to));
     }
 
     private ushort AddKind(float cost)

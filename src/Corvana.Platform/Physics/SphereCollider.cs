@@ -9,7 +9,8 @@ public sealed class SphereCollider(ColliderRole role, float radius) : Collider(r
         get
         {
             var scale = Vector3.Abs(Owner.Scale);
-            return new Solid(WorldCentre, Quaternion.Identity, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+            float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            return new Solid(WorldCentre, Quaternion.Identity, Vector3.Zero, Radius * largest);
         }
     }
 }

@@ -26,7 +26,8 @@ public sealed class WorldTaps
     }
 
     /// <summary>The nearest tappable collider that the main camera shows at a screen point.</summary>
-    public static Collider? Raycast(Vector2 screenPoint) => Camera.Main is { } camera ? Raycast(camera.RayThrough(screenPoint)) : null;
+    public static Collider? Raycast(Vector2 screenPoint) =>
+        Camera.Main is { } camera ? Raycast(camera.RayThrough(screenPoint)) : null;
 
     internal void Deliver()
     {

@@ -54,9 +54,12 @@ public sealed class AgentTests : IDisposable
     {
         var agent = Send(West, East);
         _engine.Run(2);
+        var stander = Put(new NavigationAgent(), agent.Owner.Position);
+        _engine.Step();
         var house = Put(NavigationObstacle.Disc(4), agent.Owner.Position + Vector3.UnitX);
         _engine.Step();
         Assert.False(house.Covers(agent.Owner.Position));
+        Assert.False(house.Covers(stander.Owner.Position));
 
         _engine.Run(4);
         agent.Owner.Position = house.Owner.Position - Vector3.UnitX;
@@ -102,7 +105,9 @@ public sealed class AgentTests : IDisposable
         _engine.Step();
         var agent = new NavigationAgent();
         var house = NavigationObstacle.Box(6, 6);
-        Scene.Add(new SceneObject("", new SceneObject().At(West).With(new EarlyBird(), agent), new SceneObject().With(new NavigationSurface(80, 60), house)));
+        Scene.Add(new SceneObject("",
+            new SceneObject().At(West).With(new EarlyBird(), agent),
+            new SceneObject().With(new NavigationSurface(80, 60), house)));
 
         var track = Track(agent);
         Assert.DoesNotContain(track, house.Covers);
@@ -115,7 +120,7 @@ public sealed class AgentTests : IDisposable
         var boardwalk = Put(NavigationArea.Box(44, 3, cost: 0.6f), new Vector3(0, 0, 20));
         var sea = Put(NavigationArea.Box(30, 20, cost: 4), new Vector3(0, 0, -4));
 
-        Assert.DoesNotContain(Track(Send(West, East)), point => sea.Covers(point + new Vector3(0, 0, 0.5f)) && MathF.Abs(point.X) < 14);
+        Assert.DoesNotContain(Track(Send(West, East)), point => sea.Covers(point * 1.05f));
         Assert.Contains(Track(Send(West with { Z = 16 }, East with { Z = 16 })), boardwalk.Covers);
         Assert.All(Track(Send(new Vector3(-14, 0, 3), new Vector3(14, 0, 3))), point => Assert.True(sea.Covers(point)));
     }
@@ -130,7 +135,8 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(Vector3.Zero, stander.Owner.Position);
     }
 
-    private static T Put<T>(T component, Vector3 position) where T : Component => Scene.Add(new SceneObject().At(position)).Add(component);
+    private static T Put<T>(T component, Vector3 position) where T : Component =>
+        Scene.Add(new SceneObject().At(position)).Add(component);
 
     private static NavigationAgent Send(Vector3 from, Vector3 to)
     {

@@ -23,7 +23,10 @@ public sealed class BusyMap
         }
 
         for (int i = 0; i < 60; i++) Add(NavigationObstacle.Disc(0.5f), Between(-105, 105), Between(-15, 62));
-        for (int i = 0; i < 10; i++) Add(NavigationObstacle.Box(Between(8, 30), 0.1f), -90 + (i * 20), Between(6, 44), Between(-30, 30));
+        for (int i = 0; i < 10; i++)
+        {
+            Add(NavigationObstacle.Box(Between(8, 30), 0.1f), -90 + (i * 20), Between(6, 44), Between(-30, 30));
+        }
     }
 
     public NavigationSurface Surface { get; } = new(220, 130);
