@@ -1,0 +1,38 @@
+using Corvana.Platform.Graphics;
+
+namespace Corvana.Desktop.World;
+
+/// <summary>Draws what the main camera sees. It touches the graphics card only once there is a camera.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private readonly WorldPrograms _programs = new();
+    private readonly ViewTarget _target = new();
+    private SceneDrawing? _scene;
+
+    /// <summary>How many triangles the last frame drew.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Covers the screen with the world. Call it while drawing to the window, before anything flat.</summary>
+    public void Draw()
+    {
+        if (_scene?.Suits(Camera.Main) == false)
+        {
+            _scene.Dispose();
+            _scene = null;
+        }
+
+        Triangles = 0;
+        if (Camera.Main is not { } camera) return;
+        _scene ??= new SceneDrawing(camera, _programs);
+        _target.Begin(Lighting.Current.Sky);
+        Triangles = _scene.Draw();
+        _target.End(camera.Owner.Find<ColorGrading>()?.Table ?? ColorTable.Neutral);
+    }
+
+    public void Dispose()
+    {
+        _scene?.Dispose();
+        _programs.Dispose();
+        _target.Dispose();
+    }
+}
