@@ -9,6 +9,10 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     /// <summary>From 0xRRGGBB.</summary>
     public static Rgba Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    /// <summary>One colour seen through, or lit by, another.</summary>
+    public static Rgba operator *(Rgba a, Rgba b) =>
+        new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
+
     public Rgba Faded(float opacity) => this with { A = (byte)MathF.Round(A * Math.Clamp(opacity, 0, 1)) };
 
     public Rgba Mixed(Rgba other, float amount) =>

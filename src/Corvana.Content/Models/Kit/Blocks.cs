@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Shapes with flat sides. Those that stand are centred on the pen and have no underside unless asked.</summary>

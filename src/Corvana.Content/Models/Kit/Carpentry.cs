@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Decks and stairs, and what is let into a wall. Put the pen on the wall's face, with +z pointing out of it.</summary>

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Corvana.Platform.Graphics;
-using Corvana.Platform.Scenes;
 
 namespace Corvana.Content.Models.Kit;
 

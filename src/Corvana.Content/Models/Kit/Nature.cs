@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Plants and stones. Each seed gives another one.</summary>

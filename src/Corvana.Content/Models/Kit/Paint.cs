@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>One colour, or several that take turns as stripes. A colour or an array of colours converts to it.</summary>

@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>The world's colours. For a shade of one, use <see cref="Rgba.Lighter"/> or <see cref="Rgba.Darker"/>.</summary>

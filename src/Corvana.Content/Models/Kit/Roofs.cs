@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Things that give shade. Roofs sit on the pen with their ridge along x; make them larger than their walls.</summary>

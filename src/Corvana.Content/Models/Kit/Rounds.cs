@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Shapes turned round the y axis. They stand on the pen, but for the sphere and the torus, which are centred.</summary>

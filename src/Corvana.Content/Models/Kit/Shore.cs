@@ -1,5 +1,3 @@
-using Corvana.Platform.Graphics;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>The meeting of sand and sea, in the world's own space. The land lies towards −z.</summary>

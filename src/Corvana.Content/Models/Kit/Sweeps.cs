@@ -1,6 +1,3 @@
-using Corvana.Platform.Graphics;
-using Corvana.Platform.Scenes;
-
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>Shapes that run from one place to another.</summary>
