@@ -1,4 +1,7 @@
+using Corvana.Content;
 using Corvana.Content.Models.Kit;
+using Corvana.Desktop;
+using Corvana.Desktop.Drawing;
 using Corvana.Platform;
 using Corvana.Platform.Animation;
 using Corvana.Platform.Device;
@@ -15,10 +18,17 @@ internal sealed class Showroom : IDisposable
 
     private static readonly Vector3 CameraOffset = new(30.2f, 35, 41.34f);
 
-    private readonly Engine _engine = new(new EngineOptions { Assets = new AssetCatalog() });
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvana-gallery-");
+    private readonly Engine _engine;
 
     public Showroom(Exhibit exhibit, Options options)
     {
+        _engine = new Engine(GameSetup.Catalog, new EngineOptions
+        {
+            DataFolder = _data.FullName,
+            Typesetter = new SkiaTypesetter(),
+            Settings = Installation.ReadSettings()
+        });
         var stand = Scene.Add(new SceneObject("Stand", exhibit.Build()).Turned(options.Turn).At(0, options.IsWorld ? 0 : Shore.GroundLevel, 0));
         if (options.State is { } state) Play(state);
         _engine.Step();
@@ -47,7 +57,11 @@ internal sealed class Showroom : IDisposable
         }
     }
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose()
+    {
+        _engine.Dispose();
+        _data.Delete(recursive: true);
+    }
 
     private static void Play(string state)
     {
