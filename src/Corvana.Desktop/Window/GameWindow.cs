@@ -1,4 +1,5 @@
 using Corvana.Desktop.Drawing;
+using Corvana.Desktop.World;
 using Corvana.Platform;
 using Corvana.Platform.Device;
 using Raylib_cs;
@@ -10,6 +11,7 @@ public sealed class GameWindow : IDisposable
 {
     private static readonly int[] IconSizes = [32, 64, 128];
 
+    private readonly WorldRenderer _world = new();
     private readonly WidgetPainter _widgets = new();
     private bool _showsHand;
 
@@ -28,6 +30,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    /// <summary>How many triangles the last picture of the world held.</summary>
+    public int Triangles => _world.Triangles;
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -59,6 +64,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _widgets.Dispose();
         Raylib.CloseWindow();
     }
@@ -75,6 +81,7 @@ public sealed class GameWindow : IDisposable
         engine.PrepareToDraw();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.SkyBlue);
+        _world.Draw();
         _widgets.Draw(engine.Canvases);
     }
 }
