@@ -6,5 +6,7 @@ namespace Corvana.Desktop;
 public static class Installation
 {
     /// <exception cref="InvalidDataException">The settings file is not valid.</exception>
-    public static Settings ReadSettings() => Settings.Read(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), "CORVANA_");
+    public static Settings ReadSettings() => Settings.Read(PathOf("appsettings.json"), "CORVANA_");
+
+    public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, file);
 }

@@ -1,6 +1,7 @@
 using Corvana.Content;
 using Corvana.Desktop;
 using Corvana.Desktop.Drawing;
+using Corvana.Desktop.Host;
 using Corvana.Desktop.Window;
 using Corvana.Platform;
 using Corvana.Platform.Device;
@@ -22,6 +23,7 @@ try
         DataFolder = DataFolder.Default,
         Settings = settings,
         Typesetter = new SkiaTypesetter(),
+        Browser = new SystemBrowser(OutsideProgram.Launch),
         Seed = Random.Shared.Next()
     });
     using var window = new GameWindow(1280, 800, waitForDisplay: true);
