@@ -18,6 +18,7 @@ public sealed class InputRouter
     internal bool WorldIsDown { get; private set; }
     internal bool WorldWentUp { get; private set; }
     internal List<Key> KeysDown { get; } = [];
+    internal Hand Hand { get; } = new();
 
     public void MovePointer(Vector2 position) => _queue.Enqueue(new InputEvent(Kind.Move, position));
 
@@ -37,12 +38,22 @@ public sealed class InputRouter
         WorldWentDown = WorldWentUp = false;
         KeysDown.Clear();
         _widgets.DropHidden();
-        while (_queue.TryDequeue(out var input))
+        while (_queue.TryPeek(out var input))
         {
-            Deal(input);
-            // The button changes at most once a frame, so that the rules see both halves of the quickest click.
-            if (input.Kind is Kind.Press or Kind.Release) break;
+            // A pinch's fingers must be seen to lift before another one lands.
+            if (input.Kind == Kind.Press && Hand.IsPinching)
+            {
+                Hand.StopPinch();
+                break;
+            }
+
+            bool wasDragging = Hand.IsDragging;
+            Deal(_queue.Dequeue());
+            // One change a frame, so that the rules see both halves of the quickest click, and the middle of the quickest drag.
+            if (input.Kind is Kind.Press or Kind.Release || Hand.IsDragging != wasDragging) break;
         }
+
+        Hand.Place(Position);
     }
 
     internal void Hover() => _widgets.Hover(Position);
@@ -54,16 +65,19 @@ public sealed class InputRouter
             case Kind.Move:
                 Position = input.Position;
                 _widgets.Move(Position);
+                Hand.Move(Position);
                 break;
             case Kind.Press:
                 WorldWentDown = WorldIsDown = !_widgets.Press(Position);
+                if (WorldIsDown) Hand.Press(Position);
                 break;
             case Kind.Release:
                 (WorldWentUp, WorldIsDown) = (WorldIsDown, false);
                 _widgets.Release(Position);
+                Hand.Release();
                 break;
             case Kind.Wheel:
-                _widgets.Wheel(Position, input.Notches);
+                if (!_widgets.Wheel(Position, input.Notches)) Hand.Pinch(input.Notches);
                 break;
             case Kind.Key:
                 KeysDown.Add(input.Key);

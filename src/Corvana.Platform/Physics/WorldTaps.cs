@@ -8,6 +8,7 @@ namespace Corvana.Platform.Physics;
 public sealed class WorldTaps
 {
     private Collider? _pressed;
+    private SceneObject? _tapped;
 
     internal List<Collider> Targets { get; } = [];
 
@@ -29,8 +30,18 @@ public sealed class WorldTaps
     public static Collider? Raycast(Vector2 screenPoint) =>
         Camera.Main is { } camera ? Raycast(camera.RayThrough(screenPoint)) : null;
 
+    /// <summary>Tells an object of a tap, unless it has already had this frame's.</summary>
+    public static void Tap(SceneObject target)
+    {
+        var taps = Scene.Service<WorldTaps>();
+        if (taps._tapped == target) return;
+        taps._tapped = target;
+        target.Tell(static (component, _) => component.OnTap(), 0);
+    }
+
     internal void Deliver()
     {
+        _tapped = null;
         if (Pointer.WentDown)
         {
             _pressed = Raycast(Pointer.Position);
@@ -40,7 +51,7 @@ public sealed class WorldTaps
         if (Pointer.WentUp && _pressed is { } pressed)
         {
             _pressed = null;
-            if (Raycast(Pointer.Position) == pressed) pressed.Owner.Tell(static (component, _) => component.OnTap(), 0);
+            if (Raycast(Pointer.Position) == pressed) Tap(pressed.Owner);
         }
     }
 }

@@ -1,0 +1,41 @@
+using Corvana.Game.Core;
+
+namespace Corvana.Game.Screens;
+
+/// <summary>The main screen's button bar ("Vb" is "and so on").</summary>
+public sealed class MainPageButtonsVb : Component
+{
+    /// <summary>The pages. A beach that lacks one has that button switched off.</summary>
+    public SceneObject? _permanentUpgs, _Menu, _ages, _leaderboard, _buycrystal, _x2profitpage, _crystalexchange;
+
+    /// <summary>The cards page.</summary>
+    public SceneObject? _kartlar;
+
+    public void OpenPermanent() => Open(_permanentUpgs);
+
+    public void OpenMenu() => Open(_Menu);
+
+    public void OpenAges() => Open(_ages);
+
+    public void OpenLeaders() => Open(_leaderboard);
+
+    public void OpenShop() => Open(_buycrystal);
+
+    public void OpenX2Profit() => Open(_x2profitpage);
+
+    public void OpenExchange() => Open(_crystalexchange);
+
+    public void OpenKarts() => Open(_kartlar);
+
+    public void ClosePermanent()
+    {
+        _permanentUpgs?.Active = false;
+        GameManager.PageAcildi = false;
+        SoundManager.instance.RandomizeSfx(SoundManager.close);
+    }
+
+    private static void Open(SceneObject? page)
+    {
+        if (page is not null) Page.Open(page);
+    }
+}

@@ -1,0 +1,53 @@
+using Corvana.Game.Core;
+using Corvana.Platform.Animation;
+
+namespace Corvana.Game.Screens;
+
+/// <summary>
+/// How every page opens and closes. While one is open the page guard is set, and the beach takes no taps. Where the page's
+/// object has an animator, its flag "close" plays the page in and out.
+/// </summary>
+public abstract class Page : Component
+{
+    public const string CloseFlag = "close";
+
+    protected virtual PageClosing Closing => PageClosing.Usual;
+
+    /// <summary>Shows a page, sets the guard and clicks. It does not ask whether another page is open.</summary>
+    public static void Open(SceneObject page)
+    {
+        page.Active = true;
+        GameManager.PageAcildi = true;
+        SoundManager.instance.RandomizeSfx(SoundManager._click);
+    }
+
+    /// <summary>Each time the page is shown: the place to write its texts.</summary>
+    protected virtual void OnOpen() { }
+
+    /// <summary>The page has been hidden, and the guards cleared.</summary>
+    protected virtual void OnClosed() { }
+
+    /// <summary>Plays the page out. It stays shown, and the guards set, until its wait is over.</summary>
+    protected void Dismiss()
+    {
+        Closing.PlaySound();
+        if (Closing.ZoomsBack) CameraHandler.yirmibes = true;
+        Owner.Find<Animator>()?.SetFlag(CloseFlag, true);
+        StartRoutine(HideAfterWait());
+    }
+
+    protected sealed override void OnEnable()
+    {
+        Owner.Find<Animator>()?.SetFlag(CloseFlag, false);
+        OnOpen();
+    }
+
+    private IEnumerable<Wait> HideAfterWait()
+    {
+        if (Closing.Seconds > 0) yield return Wait.Seconds(Closing.Seconds);
+        Owner.Active = false;
+        GameManager.PageAcildi = false;
+        if (Closing.ClearsFocus) CameraHandler.BolgeTiklandi = false;
+        OnClosed();
+    }
+}
