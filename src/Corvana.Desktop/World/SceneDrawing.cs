@@ -39,7 +39,7 @@ internal sealed class SceneDrawing : IDisposable
         _viewpoint = new Viewpoint(_setting.Camera);
         Gather();
         Rlgl.EnableDepthTest();
-        int triangles = DrawSolids() + DrawWater();
+        int triangles = DrawScenery() + DrawWater() + DrawMovers();
         DrawLowCutouts();
         triangles += DrawSeeThrough();
         Rlgl.DisableDepthTest();
@@ -90,12 +90,23 @@ internal sealed class SceneDrawing : IDisposable
         }
     }
 
-    private int DrawSolids()
+    private int DrawScenery()
     {
         Rlgl.DisableColorBlend();
-        int triangles = DrawLayer(Layer.Solid);
+        Use(_programs.Still);
+        int triangles = _scenery.Draw(Layer.Solid, _viewpoint);
         Use(_programs.Ground).Set("pattern", _programs.Pattern, 2).Set("shadowMapArea", _shadows.Area);
         triangles += _scenery.Draw(Layer.Ground, _viewpoint);
+        Rlgl.EnableColorBlend();
+        return triangles;
+    }
+
+    private int DrawMovers()
+    {
+        Driver.StartFilling();
+        Rlgl.DisableColorBlend();
+        Use(_programs.Moving);
+        int triangles = _movers.Draw(Layer.Solid);
         Rlgl.EnableColorBlend();
         return triangles;
     }
@@ -123,18 +134,13 @@ internal sealed class SceneDrawing : IDisposable
     private int DrawSeeThrough()
     {
         Rlgl.DisableDepthMask();
-        int triangles = DrawLayer(Layer.SeeThrough);
+        Use(_programs.Still);
+        int triangles = _scenery.Draw(Layer.SeeThrough, _viewpoint);
+        Use(_programs.Moving);
+        triangles += _movers.Draw(Layer.SeeThrough);
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
         return triangles;
-    }
-
-    private int DrawLayer(Layer layer)
-    {
-        Use(_programs.Still);
-        int triangles = _scenery.Draw(layer, _viewpoint);
-        Use(_programs.Moving);
-        return triangles + _movers.Draw(layer);
     }
 
     private GpuProgram Use(GpuProgram program)

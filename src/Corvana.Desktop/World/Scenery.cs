@@ -17,6 +17,7 @@ internal enum Layer
 internal sealed class Scenery(Viewpoint angle) : IDisposable
 {
     private const float ChunkSize = 12;
+    private const int TrianglesPerHelping = 10_000;
 
     private readonly Dictionary<(Layer Layer, int Row, int Column), Chunk> _chunks = [];
     private readonly Dictionary<Placement, List<Chunk>> _homes = [];
@@ -54,10 +55,13 @@ internal sealed class Scenery(Viewpoint angle) : IDisposable
     public int Draw(Layer layer, in Viewpoint viewpoint)
     {
         if (_nearestFirst.Length != _chunks.Count) _nearestFirst = [.. _chunks.OrderBy(pair => pair.Key).Select(pair => pair.Value)];
-        int triangles = 0;
+        int triangles = 0, started = 0;
         foreach (var chunk in _nearestFirst)
         {
             if (chunk.Layer == layer && chunk.Extent.OverlapsFlat(viewpoint.Seen)) triangles += chunk.Draw();
+            if (triangles - started < TrianglesPerHelping) continue;
+            Driver.StartFilling();
+            started = triangles;
         }
 
         return triangles;

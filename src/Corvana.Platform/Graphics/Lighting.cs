@@ -8,13 +8,13 @@ public sealed class Lighting : Visual<Lighting>
     public static Lighting Current => Running is [var first, ..] ? first : Noon;
 
     /// <summary>The direction in which the sun stands; well above the horizon.</summary>
-    public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.36f, 1, 0.72f));
+    public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.5f, 1, 0.66f));
 
     /// <summary>The light on level ground in the open.</summary>
     public Rgba Sun { get; set; } = Rgba.Hex(0xFFFDF6);
 
     /// <summary>The light where the sun does not reach.</summary>
-    public Rgba Shade { get; set; } = Rgba.Hex(0xCBC4DE);
+    public Rgba Shade { get; set; } = Rgba.Hex(0xC6C2DE);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Rgba Sky { get; set; } = Rgba.Hex(0x9FDDF5);

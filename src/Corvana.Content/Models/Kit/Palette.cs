@@ -32,7 +32,7 @@ public static class Palette
     public static readonly Rgba Boardwalk = Rgba.Hex(0xC98F5A);
     public static readonly Rgba PaleWood = Rgba.Hex(0xE6B981);
     public static readonly Rgba DarkWood = Rgba.Hex(0x8F5B3A);
-    public static readonly Rgba Thatch = Rgba.Hex(0xE8BC62);
+    public static readonly Rgba Thatch = Rgba.Hex(0xDB9F45);
     public static readonly Rgba Terracotta = Rgba.Hex(0xDB6F47);
     public static readonly Rgba Stone = Rgba.Hex(0xBDB6B0);
     public static readonly Rgba Steel = Rgba.Hex(0xC5D2DE);

@@ -15,7 +15,7 @@ public static class Roofs
         float course = float.Hypot(height, z) / Courses;
         for (int i = 0; i < Courses; i++)
         {
-            slope.At(0, 0, (i + 0.5f) * course).Pitched(-4).Box(width, Eaves, course * 1.05f, color.Lighter(i % 2 * 0.08f));
+            slope.At(0, 0, (i + 0.5f) * course).Pitched(-4).Box(width, Eaves, course * 1.05f, color.Lighter(i % 2 * 0.08f), underside: true);
         }
 
         m.Up(height).Box(width + 0.1f, 0.3f, 0.4f, color.Darker(0.12f));
@@ -42,12 +42,12 @@ public static class Roofs
         var straw = color ?? Palette.Thatch;
         for (int layer = 0; layer < 3; layer++)
         {
-            var tone = straw.Lighter(layer * 0.09f);
-            float reach = radius * (1 - (layer * 0.29f)), foot = height * layer * 0.3f;
+            var tone = straw.Lighter(layer * 0.15f);
+            float reach = radius * (1 - (layer * 0.29f)), foot = height * layer * 0.33f;
             var hem = Rounds.Circle(reach, foot, sides * 2)
                 .Select((point, i) => i % 2 == 0 ? point : new Vector3(point.X * 1.06f, foot - (height * 0.09f), point.Z * 1.06f));
-            var neck = Rounds.Circle(layer == 2 ? 0 : reach * 0.5f, foot + (height * 0.42f), sides * 2);
-            m.Turned(layer * 17).Skin([[.. hem], neck], Paint.Stripes(tone, tone.Darker(0.05f)));
+            var neck = Rounds.Circle(layer == 2 ? 0 : reach * 0.5f, foot + (height * 0.36f), sides * 2);
+            m.Turned(layer * 17).Skin([[.. hem], neck], Paint.Stripes(tone, tone.Mixed(Palette.DarkWood, 0.12f)));
         }
 
         return m;

@@ -28,20 +28,20 @@ void main()
     float blotch = broad.g - 0.5;
     float away = surface.z;
 
-    float depth = ramp(1.5, 30.0, away + blotch * 5.0);
+    float depth = ramp(2.5, 38.0, away + blotch * 6.0);
     depth *= 2.0 - depth;
     vec3 color = mix(shallow, deep, depth) * (1.0 + (fine.g - 0.5) * 0.07);
-    color = mix(color, foam, fine.r * (0.24 - 0.17 * depth) * (0.4 + 1.2 * broad.g) + 0.25 * ramp(4.5, 0.5, away));
+    color = mix(color, foam, fine.r * (0.24 - 0.17 * depth) * (0.4 + 1.2 * broad.g) + 0.4 * ramp(4.0, 0.5, away));
 
     // The water's edge runs up the sand and back, a little sooner here than there, while the next wave rolls in.
     float edge = 0.95 + 0.6 * swell.x + blotch * swell.y * 1.2 + (fine.g - 0.5) * 0.5;
     float behind = away - edge;
-    float lace = ramp(0.0, 0.1, 0.45 + 0.15 * swell.y + fine.r * 0.75 + blotch * 0.5 - behind);
+    float lace = ramp(0.0, 0.14, 0.6 + 0.18 * swell.y + fine.r * 0.3 + (fine.g - broad.g) * 0.7 - behind);
     float crest = abs(fract((away + blotch * 2.2) / 4.6 + swell.z) - 0.5) * 4.6;
-    float wave = ramp(0.0, 0.09, ramp(9.5, 2.0, away) * 0.42 + (fine.g - 0.72) * 0.55 - crest);
+    float wave = ramp(0.0, 0.16, ramp(11.0, 2.5, away) * (0.15 + fine.g * 0.7 + fine.r * 0.1) - 0.16 - crest);
     float sparkle = ramp(0.3, 0.55, fine.b * broad.g * glints * (0.55 + broad.r));
     color = mix(color, foam, max(max(lace, wave * 0.7), sparkle * ramp(3.0, 8.0, away)));
 
     color *= mix(sunLight, shadeLight, shadowAt(shadowPlace) * 0.8);
-    result = vec4(color, ramp(0.0, 0.08, behind) * max(lace, 0.55 + 0.45 * ramp(0.5, 2.8, away)));
+    result = vec4(color, ramp(0.0, 0.08, behind) * max(lace, 0.72 + 0.28 * ramp(0.5, 2.6, away)));
 }
