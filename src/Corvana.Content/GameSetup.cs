@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Main;
 using Corvana.Content.Scenes;
 using Corvana.Content.Sounds;
 using Corvana.Game.Core;
@@ -31,6 +32,7 @@ public static class GameSetup
         catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
         catalog.AddScene(SceneNames.Beach(1), BeachScene.Build);
         SoundLibrary.AddTo(catalog);
+        MainScreen.AddTo(catalog);
         return catalog;
     }
 }

@@ -33,8 +33,8 @@ public sealed class TopCanvas : Component
 
     private float timer2;
 
-    // What the counters show; nothing yet, so that the first frame writes them all.
-    private double? oldpara;
+    // What the counters show. The money counter is made reading "$0"; the others are written in the first frame.
+    private double oldpara;
     private int? oldcrystal, oldhizmet;
     private (int People, int Capacity)? oldcanli;
 

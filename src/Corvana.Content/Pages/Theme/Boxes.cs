@@ -25,6 +25,9 @@ public static class Boxes
     /// <summary>Dims what lies behind a page.</summary>
     public static readonly BoxStyle Veil = new(Colours.Night.Faded(0.5f));
 
+    /// <summary>The top of a panel, behind its title.</summary>
+    public static BoxStyle Band(Rgba colour) => Glossy(colour, PanelRadius) with { RadiusBelow = 0, Lip = (4, colour.Darker(0.2f)) };
+
     /// <summary>A colour that is lit from above.</summary>
     public static BoxStyle Glossy(Rgba colour, float radius) => new(colour.Lighter(0.2f), radius) { FillBelow = colour };
 }

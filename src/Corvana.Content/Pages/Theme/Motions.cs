@@ -10,6 +10,13 @@ public static class Motions
         fading.Opacity = Ease.Out(Ease.Between(t, 0, 0.5f));
     });
 
+    /// <summary>Shrinks a little while it, or the veil round it, fades out.</summary>
+    public static AnimationClip PopOut(Widget panel, Widget fading) => new(0.16f, t =>
+    {
+        panel.LocalScale = new Vector3(float.Lerp(1, 0.86f, Ease.In(t)));
+        fading.Opacity = 1 - Ease.In(t);
+    });
+
     /// <summary>Makes a widget pop in whenever it is shown.</summary>
     public static T Popping<T>(this T widget) where T : Widget => widget.With(new Animator(PopIn(widget, widget)) { IgnoresTimeScale = true });
 

@@ -4,12 +4,7 @@ namespace Corvana.Content.Pages.Theme;
 public class Panel : Column
 {
     public Panel(Widget title, params IEnumerable<SceneObject> body) : base(
-        new Widget(title)
-        {
-            MinHeight = 68,
-            Padding = (20, 10),
-            Background = Boxes.Glossy(Colours.Sea, Boxes.PanelRadius) with { RadiusBelow = 0, Lip = (4, Colours.Sea.Darker(0.2f)) }
-        },
+        new Widget(title) { MinHeight = 68, Padding = (20, 10), Background = Boxes.Band(Colours.Sea) },
         new Column(body) { Gap = 14, Padding = (22, 20, 22, 26) })
     {
         (Anchor, Width, Margin, Gap, Background, BlocksPointer) = (Anchor.Centre, 460, 14, 0, Boxes.Panel, true);

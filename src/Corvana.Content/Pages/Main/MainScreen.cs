@@ -1,0 +1,57 @@
+using Corvana.Content.Scenes;
+using Corvana.Game.Progression;
+using Corvana.Game.Screens;
+
+namespace Corvana.Content.Pages.Main;
+
+/// <summary>
+/// All that lies over a beach, and the zone that each thing has.
+/// <code>
+///               counters
+///                banner
+///   offers                   toasts
+///   boosters
+///         centre page, drawer
+///              button bar
+/// </code>
+/// </summary>
+public static class MainScreen
+{
+    /// <param name="servedTarget">How many customers this beach must serve before the next one opens.</param>
+    public static IEnumerable<SceneObject> Build(int servedTarget)
+    {
+        var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
+        var counters = new TopBar(new TopCanvas { _Age = nextBeach });
+        var bar = new MainPageButtonsVb();
+
+        // Pages come before the button bar, which greys the button of a page that the bar was not given.
+        var pages = new Canvas { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+
+        var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
+        var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
+        var boosters = new Column { Name = "Boosters", Anchor = Anchor.TopLeft, Gap = 6 };
+        var placeOfHonour = new Row { Name = "PlaceOfHonour", Anchor = Anchor.Bottom };
+
+        var screen = new Canvas(
+            new Column(
+                counters,
+                banners,
+                new Widget(new Column(offers, boosters) { Anchor = Anchor.TopLeft, Margin = (10, 6) }, Toasts.Stack()))
+            { Anchor = Anchor.AcrossTop, Gap = 4 },
+            new Column(placeOfHonour, ButtonBar.Build(bar)) { Anchor = Anchor.AcrossBottom, Margin = (6, 10) })
+        { Name = "MainScreen", Order = Layers.MainScreen };
+
+        var rain = Rain.Build();
+        var (coins, crystals) = (counters.Money.BurstTowards(), counters.Crystals.BurstTowards());
+        var effects = new Canvas(coins, crystals) { Name = "CanvasEffects", Order = Layers.Effects }
+            .With(new CanvasEffects { CashEffect = coins.Source, CrystalEffect = crystals.Source, yagmur = rain });
+
+        return [screen, pages, effects, rain];
+    }
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        Toasts.AddTo(catalog);
+        catalog.Add(CanvasEffects.RainTablePath, () => Rain.Colours);
+    }
+}

@@ -1,0 +1,45 @@
+using Corvana.Content.Pages.Theme;
+using Corvana.Game.Screens;
+
+namespace Corvana.Content.Pages.Main;
+
+/// <summary>The counters: what the player owns on the left, the beach's people on the right or, in a narrow window, below.</summary>
+internal sealed class TopBar : Widget
+{
+    private const float RowHeight = 54, GroupWidth = 430;
+
+    private readonly Row _wealth, _people;
+
+    public TopBar(TopCanvas top)
+    {
+        Money = new Counter("coin", Colours.Sun, top._para = Counter.Figure(24, "$0")) { Grow = 3 };
+        Crystals = new Counter("crystal", Colours.Violet, top._crystal = Counter.Figure(24)) { Grow = 2 };
+        var served = new Counter("served", Colours.Green, top._hizmetsayisi = Counter.Figure(18), 44) { Grow = 18 };
+        _wealth = AddChild(new Row(Money, Crystals) { Gap = 8 });
+        _people = AddChild(new Row(
+            new Counter("people", Colours.Sea, top._canlisayi = Counter.Figure(18), 44) { Grow = 14 },
+            new Counter("capacity", Colours.Orange, top._agacsayisi = Counter.Figure(18), 44) { Grow = 10 },
+            served)
+        { Gap = 8 });
+
+        (top._casheffect, top._crystaleffect) = (Money.AddFountain(), Crystals.AddFountain());
+        top._tophizmetanim = served.AddBounce(TopCanvas.ServedPulse);
+        Padding = (10, 8, 10, 0);
+        Add(top);
+    }
+
+    public Counter Money { get; }
+
+    public Counter Crystals { get; }
+
+    protected override Vector2 MeasureContent(Vector2 room) => room with { Y = IsNarrow(room) ? 2 * RowHeight : RowHeight };
+
+    protected override void ArrangeContent(Area content)
+    {
+        var size = new Vector2(IsNarrow(content.Size) ? content.Size.X : GroupWidth, RowHeight);
+        _wealth.Arrange(new Area(content.Position, size));
+        _people.Arrange(new Area(content.End - size, size));
+    }
+
+    private static bool IsNarrow(Vector2 room) => room.X < (2 * GroupWidth) + 16;
+}
