@@ -19,8 +19,10 @@ public static class Benchmark
             [
                 shore.Sand(Sand, WetSand).Still(castsShadow: false),
                 shore.Sea().Painted(new WaterMaterial(Shallows, Deep)),
-                .. Enumerable.Range(0, 160).Select(i => buildings[i % 5]().At((i % 16 * 8) - 70, Shore.GroundLevel, -6 - (i / 16 * 7))),
-                .. Enumerable.Range(0, 91).Select(i => lounger.Still().At((i / 3 * 3.5f) - 55, Shore.GroundLevel, 1 + (i % 3 * 3.5f))),
+                .. Enumerable.Range(0, 160)
+                .Select(i => buildings[i % 5]().At((i % 16 * 8) - 70, Shore.GroundLevel, -6 - (i / 16 * 7))),
+                .. Enumerable.Range(0, 91)
+                .Select(i => lounger.Still().At((i / 3 * 3.5f) - 55, Shore.GroundLevel, 1 + (i % 3 * 3.5f))),
                 .. Enumerable.Range(0, 270).Select(Walker)
             ]);
     }
@@ -29,7 +31,7 @@ public static class Benchmark
     {
         var color = Festive[number % 6].Lighter(number % 20 / 100f);
         var limb = Meshes.Part(m => m.Up(-0.7f).Box(0.3f, 0.7f, 0.3f, color.Mixed(Peach, 0.9f), bevel: 0.05f), color);
-        SceneObject[] limbs = [.. Enumerable.Range(0, 4).Select(i => limb.Moving().At(((i % 2) - 0.5f) * (i < 2 ? 0.4f : 1), i < 2 ? 0.7f : 1.4f, 0))];
+        SceneObject[] limbs = [Limb(-0.2f, 0.7f), Limb(0.2f, 0.7f), Limb(-0.5f, 1.4f), Limb(0.5f, 1.4f)];
         var body = Meshes.Part(m => m.Up(0.7f).Box(0.75f, 0.75f, 0.5f, color, bevel: 0.1f), color);
         var head = Meshes.Part(m => m.Up(1.8f).Sphere(0.45f, Paint.Bands(Peach, Peach, Peach, color)), color);
         var swing = new AnimationClip(1, t =>
@@ -40,5 +42,7 @@ public static class Benchmark
         return new SceneObject("Walker", [body.Moving(), head.Moving(), .. limbs])
             .At(Scatter.Between(-32, 28, number), Shore.GroundLevel - (z > 16 ? 1.03f : 0), z).Turned(number * 50)
             .With(new BlobShadow(0.6f), new Animator(swing with { Loops = true }) { IsCosmetic = true });
+
+        SceneObject Limb(float x, float y) => limb.Moving().At(x, y, 0);
     }
 }

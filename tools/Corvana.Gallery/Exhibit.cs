@@ -42,7 +42,8 @@ internal sealed record Exhibit(string Name, Func<SceneObject> Build)
         }
 
         if (arguments.Length > parameters.Length || parameters.Skip(arguments.Length).Any(left => !left.IsOptional)) return [];
-        object?[] values = [.. parameters.Select((parameter, i) => i < arguments.Length ? Parse(arguments[i], parameter.ParameterType) : Type.Missing)];
+        object?[] values =
+            [.. parameters.Select((parameter, i) => i < arguments.Length ? Parse(arguments[i], parameter.ParameterType) : Type.Missing)];
         return [new Exhibit($"{NameOf(method)} {string.Join(',', arguments)}".Trim(), () => Call(method, values))];
     }
 

@@ -19,7 +19,8 @@ catch (FormatException mistake)
 }
 
 int count = exhibits.Length * options.Moments;
-int columns = options.Columns ?? (exhibits.Length > 1 && options.Moments > 1 ? options.Moments : (int)Math.Ceiling(Math.Sqrt(count)));
+int columns = options.Columns
+    ?? (exhibits.Length > 1 && options.Moments > 1 ? options.Moments : (int)Math.Ceiling(Math.Sqrt(count)));
 var cell = options.Cell ?? (count == 1 ? new Vector2(1280, 800) : new Vector2(400, 320) * Math.Clamp(16 / columns, 2, 8) / 4);
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -38,7 +39,8 @@ foreach (var exhibit in exhibits)
         showroom.RunUntil(options.Seconds * moment / options.Moments);
         Raylib.BeginDrawing();
         renderer.Draw();
-        sheet.TakePicture(count == 1 ? null : options.Moments > 1 ? $"{exhibit.Name} {Clock.Time:0.00} s" : $"{exhibit.Name} ({showroom.Triangles})");
+        string note = options.Moments > 1 ? $"{Clock.Time:0.00} s" : $"({showroom.Triangles})";
+        sheet.TakePicture(count == 1 ? null : $"{exhibit.Name} {note}");
         Raylib.EndDrawing();
     }
 }

@@ -27,7 +27,8 @@ public static class Samples
         m.Cylinder(2, 1.2f, Paint.Stripes(PaleWood, Boardwalk), 14).Up(1.2f).Cylinder(2.25f, 0.15f, White, 14);
         m.Ring(5, 1.8f).Cylinder(0.13f, 3.8f, DarkWood, 5);
         m.Up(3.7f).ThatchRoof(3, 2.4f).Up(2.2f).Flag(1.6f, Coral);
-        m.Ring(7, 3).Lathe([(0.12f, 0), (0.12f, 0.6f), (0.4f, 0.65f), (0.4f, 0.85f), (0, 0.9f)], Paint.Bands(White, White, Coral, Coral), 6);
+        m.Ring(7, 3)
+            .Lathe([(0.12f, 0), (0.12f, 0.6f), (0.4f, 0.65f), (0.4f, 0.85f), (0, 0.9f)], Paint.Bands(White, White, Coral, Coral), 6);
     }).Still();
 
     public static SceneObject Slide()
@@ -80,7 +81,8 @@ public static class Samples
             Meshes.Once(m => m.Lathe([(2.6f, 0), (2.6f, 0.6f), (2.2f, 0.6f), (2.2f, 0.3f)], White, 12)).Still(),
             Meshes.Part(m => m.Up(0.4f).Disc(2.3f, WaterMaterial.FromShore(10))).Painted(new WaterMaterial(Shallows, Deep)),
             Meshes.Part(m => m.At(-3, 1, -3).Panel(3, 2, White)).Painted(new PictureMaterial("Flags/tr")),
-            new SceneObject().At(3, 3, -3).With(new Sprite("Ui/beach-ball", 1.5f), new BlobShadow(0.7f) { Level = Shore.GroundLevel }),
+            new SceneObject().At(3, 3, -3)
+                .With(new Sprite("Ui/beach-ball", 1.5f), new BlobShadow(0.7f) { Level = Shore.GroundLevel }),
             new SceneObject().At(0, 0.5f, 0).With(new ParticleEmitter(drops)));
     }
 }

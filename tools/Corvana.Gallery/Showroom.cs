@@ -29,14 +29,21 @@ internal sealed class Showroom : IDisposable
             Typesetter = new SkiaTypesetter(),
             Settings = Installation.ReadSettings()
         });
-        var stand = Scene.Add(new SceneObject("Stand", exhibit.Build()).Turned(options.Turn).At(0, options.IsWorld ? 0 : Shore.GroundLevel, 0));
+        float ground = options.IsWorld ? 0 : Shore.GroundLevel;
+        var stand = Scene.Add(new SceneObject("Stand", exhibit.Build()).Turned(options.Turn).At(0, ground, 0));
         if (options.State is { } state) Play(state);
         _engine.Step();
         _engine.PrepareToDraw();
 
-        Triangle[] faces = [.. MeshView.Running.SelectMany(view => view.Mesh.Triangles.ToArray().Select(face => face.Transformed(view.Owner.ToWorld)))];
+        var faces = MeshView.Running
+            .SelectMany(view => view.Mesh.Triangles.ToArray().Select(face => face.Transformed(view.Owner.ToWorld))).ToArray();
         Triangles = faces.Length;
-        Vector3[] points = [stand.Position, .. faces.SelectMany(face => new[] { face.A, face.B, face.C }), .. Sprite.Running.Select(sprite => sprite.Owner.Position)];
+        Vector3[] points =
+        [
+            stand.Position,
+            .. faces.SelectMany(face => new[] { face.A, face.B, face.C }),
+            .. Sprite.Running.Select(sprite => sprite.Owner.Position)
+        ];
         Aim(points, options);
         if (options.IsWorld) return;
 
@@ -82,11 +89,13 @@ internal sealed class Showroom : IDisposable
     {
         var camera = Scene.Add(new SceneObject("Camera") { LocalRotation = Rotations.Facing(-CameraOffset) }).Add(new Camera());
         var (right, up) = (camera.Right, camera.Up);
-        var seen = points.Aggregate(Extent.Empty, (extent, point) => extent.Including(new Vector3(Vector3.Dot(point, right), Vector3.Dot(point, up), 0)));
+        var seen = points.Aggregate(
+            Extent.Empty, (extent, point) => extent.Including(new Vector3(Vector3.Dot(point, right), Vector3.Dot(point, up), 0)));
         float filling = (MathF.Max(seen.Size.Y, seen.Size.X * Screen.Size.Y / Screen.Size.X) * 0.56f) + 0.5f;
         camera.Size = options.Size ?? (options.IsGameSize || options.IsWorld ? Screen.Size.Y / GamePixelsPerUnit / 2 : filling);
 
         var focus = options.Focus ?? (options.IsWorld ? Vector2.Zero : null);
-        camera.Owner.Position = CameraOffset + (focus is { } at ? new Vector3(at.X, 0, at.Y) : (right * seen.Center.X) + (up * seen.Center.Y));
+        camera.Owner.Position = CameraOffset
+            + (focus is { } at ? new Vector3(at.X, 0, at.Y) : (right * seen.Center.X) + (up * seen.Center.Y));
     }
 }

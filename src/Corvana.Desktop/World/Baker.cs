@@ -44,9 +44,11 @@ internal sealed class Baker(Scenery scenery, ShadowMap shadows)
         }
     }
 
+    /// <summary>The shadow of a view that moves follows only its mesh and its size.</summary>
     private static bool HasChanged(MeshView view, Entry entry) => view.IsStill
         ? !entry.Placement.Matches(view)
-        : entry.Placement.Mesh != view.Mesh || MathF.Abs(entry.Placement.ToWorld.GetDeterminant() - view.Owner.ToWorld.GetDeterminant()) > 0.05f;
+        : entry.Placement.Mesh != view.Mesh
+            || MathF.Abs(entry.Placement.ToWorld.GetDeterminant() - view.Owner.ToWorld.GetDeterminant()) > 0.05f;
 
     private void Bake(MeshView view, Entry entry)
     {

@@ -6,7 +6,9 @@ namespace Corvana.Desktop.World;
 internal static unsafe class Driver
 {
     private static readonly nint Flush =
-        NativeLibrary.TryLoad("libGL.so.1", out nint library) && NativeLibrary.TryGetExport(library, "glFlush", out nint flush) ? flush : 0;
+        NativeLibrary.TryLoad("libGL.so.1", out nint library) && NativeLibrary.TryGetExport(library, "glFlush", out nint flush)
+            ? flush
+            : 0;
 
     /// <summary>
     /// Has the driver begin on what was drawn so far. Mesa's software renderer sets triangles up on our thread and fills them on

@@ -116,7 +116,8 @@ internal sealed class SceneDrawing : IDisposable
         if (!_movers.HasWater) return 0;
         float wave = (float)(Clock.Time / SecondsPerWave % 1), drift = (float)(Clock.Time / SecondsPerDrift % 1);
         return _movers.DrawWater(Use(_programs.Water).Set("pattern", _programs.Pattern, 2).Set("openWater", WaterMaterial.OpenWater)
-            .Set("swell", new Vector3(float.CosPi(2 * wave), float.SinPi(2 * wave), wave)).Set("drift", new Vector2(drift, 2 * drift)));
+            .Set("swell", new Vector3(float.CosPi(2 * wave), float.SinPi(2 * wave), wave))
+            .Set("drift", new Vector2(drift, 2 * drift)));
     }
 
     private void DrawLowCutouts()
@@ -146,7 +147,8 @@ internal sealed class SceneDrawing : IDisposable
     private GpuProgram Use(GpuProgram program)
     {
         var light = Lighting.Current;
-        return program.Use().Set("toClip", _viewpoint.ToClip).Set("toShadowMap", _shadows.ToMap).Set("shadowMap", _shadows.Texture, 1)
+        return program.Use().Set("toClip", _viewpoint.ToClip)
+            .Set("toShadowMap", _shadows.ToMap).Set("shadowMap", _shadows.Texture, 1)
             .Set("toSun", light.ToSun).Set("sunLight", light.Sun).Set("shadeLight", light.Shade);
     }
 }

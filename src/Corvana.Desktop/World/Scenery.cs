@@ -2,7 +2,7 @@ using Corvana.Platform.Graphics;
 
 namespace Corvana.Desktop.World;
 
-/// <summary>The order in which faces are drawn. Ground comes after what stands on it, so that hidden sand is never shaded.</summary>
+/// <summary>The order in which faces are drawn. Ground comes after what stands on it, so hidden sand costs little.</summary>
 internal enum Layer
 {
     Solid,
@@ -17,7 +17,7 @@ internal enum Layer
 internal sealed class Scenery(Viewpoint angle) : IDisposable
 {
     private const float ChunkSize = 12;
-    private const int TrianglesPerHelping = 10_000;
+    private const int TrianglesPerFill = 10_000;
 
     private readonly Dictionary<(Layer Layer, int Row, int Column), Chunk> _chunks = [];
     private readonly Dictionary<Placement, List<Chunk>> _homes = [];
@@ -33,7 +33,7 @@ internal sealed class Scenery(Viewpoint angle) : IDisposable
         {
             var face = placement.InWorld(own);
             if (Vector3.Dot(Vector3.Cross(face.B - face.A, face.C - face.A), angle.Forward) >= 0) continue;
-            if (tint != Rgba.White) face = face with { ColorA = face.ColorA * tint, ColorB = face.ColorB * tint, ColorC = face.ColorC * tint };
+            face = face with { ColorA = face.ColorA * tint, ColorB = face.ColorB * tint, ColorC = face.ColorC * tint };
 
             var aligned = face.Transformed(angle.ToAligned);
             var cell = Vector3.Round((aligned.A + aligned.B + aligned.C) / (3 * ChunkSize));
@@ -54,12 +54,16 @@ internal sealed class Scenery(Viewpoint angle) : IDisposable
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(Layer layer, in Viewpoint viewpoint)
     {
-        if (_nearestFirst.Length != _chunks.Count) _nearestFirst = [.. _chunks.OrderBy(pair => pair.Key).Select(pair => pair.Value)];
+        if (_nearestFirst.Length != _chunks.Count)
+        {
+            _nearestFirst = [.. _chunks.OrderBy(pair => pair.Key).Select(pair => pair.Value)];
+        }
+
         int triangles = 0, started = 0;
         foreach (var chunk in _nearestFirst)
         {
             if (chunk.Layer == layer && chunk.Extent.OverlapsFlat(viewpoint.Seen)) triangles += chunk.Draw();
-            if (triangles - started < TrianglesPerHelping) continue;
+            if (triangles - started < TrianglesPerFill) continue;
             Driver.StartFilling();
             started = triangles;
         }

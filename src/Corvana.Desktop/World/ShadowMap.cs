@@ -64,7 +64,8 @@ internal sealed class ShadowMap(Vector3 toSun) : IDisposable
     }
 
     private bool Covers(Extent shaded) =>
-        shaded.Min.X > _area.Min.X + 1 && shaded.Min.Y > _area.Min.Y + 1 && shaded.Max.X < _area.Max.X - 1 && shaded.Max.Y < _area.Max.Y - 1;
+        shaded.Min.X > _area.Min.X + 1 && shaded.Min.Y > _area.Min.Y + 1
+        && shaded.Max.X < _area.Max.X - 1 && shaded.Max.Y < _area.Max.Y - 1;
 
     private Matrix4x4 FloorTo(float scaleX, float scaleY) =>
         _toFloor * Matrix4x4.CreateTranslation(-_area.Min.X, -_area.Min.Y, 0) * Matrix4x4.CreateScale(scaleX, scaleY, 1);
@@ -93,7 +94,8 @@ internal sealed class ShadowMap(Vector3 toSun) : IDisposable
 
     private void Bake()
     {
-        var tiles = _changes.SelectMany(TilesUnder).Distinct().ToDictionary(place => place, place => new ShadowTile(place.X, place.Y));
+        var tiles = _changes.SelectMany(TilesUnder).Distinct()
+            .ToDictionary(place => place, place => new ShadowTile(place.X, place.Y));
         foreach (var (caster, shaded) in _casters)
         {
             foreach (var place in TilesUnder(shaded)) tiles.GetValueOrDefault(place)?.Casters.Add(caster);

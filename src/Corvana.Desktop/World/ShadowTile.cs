@@ -3,7 +3,7 @@ using Corvana.Platform.Graphics;
 
 namespace Corvana.Desktop.World;
 
-/// <summary>Bakes one square of the <see cref="ShadowMap"/>: the mean (red) and greatest (green) height around each texel.</summary>
+/// <summary>Bakes one square of the shadow map: the mean (red) and greatest (green) height around each texel.</summary>
 internal sealed class ShadowTile(int column, int row)
 {
     public const int Size = 96;
@@ -32,7 +32,7 @@ internal sealed class ShadowTile(int column, int row)
     {
         foreach (ref readonly var face in faces)
         {
-            var (a, b, c) = (Vector3.Transform(face.A, toTile), Vector3.Transform(face.B, toTile), Vector3.Transform(face.C, toTile));
+            var (a, b, c, _, _, _) = face.Transformed(toTile);
             var (ab, ac) = (b - a, c - a);
             float area = (ab.X * ac.Y) - (ab.Y * ac.X);
             if (area > -1e-4f || face.IsSeeThrough) continue;

@@ -33,8 +33,8 @@ internal sealed class ViewTarget : IDisposable
             .Set("saturation", table.Saturation).Set("black", table.Black).Set("white", table.White);
         Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(_finish.Shader);
-        Raylib.DrawTexturePro(
-            picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(Vector2.Zero, Screen.Size), Vector2.Zero, 0, Color.White);
+        var upsideDown = new Rectangle(0, 0, picture.Width, -picture.Height);
+        Raylib.DrawTexturePro(picture, upsideDown, new Rectangle(Vector2.Zero, Screen.Size), Vector2.Zero, 0, Color.White);
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
     }

@@ -3,7 +3,7 @@ using Corvana.Platform.Graphics;
 
 namespace Corvana.Desktop.World;
 
-/// <summary>The camera as of one frame. "Aligned" space is the world turned so that x and y run as on the screen, and z away.</summary>
+/// <summary>The camera in one frame. "Aligned" space is the world turned so that x and y run as on the screen.</summary>
 internal readonly struct Viewpoint
 {
     private const float Depth = 520;

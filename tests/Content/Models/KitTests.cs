@@ -16,7 +16,8 @@ public class KitTests
         ["cylinder"] = (m => m.Up(5).Cylinder(1, 2, Any, sides: 48, underside: true), 6.28f),
         ["sphere"] = (m => m.Sphere(1, Any, sides: 48, bands: 24), 4.19f),
         ["torus"] = (m => m.Torus(2, 0.5f, Any, sides: 48, bands: 32), 9.87f),
-        ["tube through the vertical"] = (m => m.Tube(Curve.Of(t => new(0, 3 * float.SinPi(t - 0.5f), 3 * float.CosPi(t - 0.5f))), 0.5f, Any, 48, 32), 7.4f),
+        ["tube through the vertical"] =
+            (m => m.Tube(Curve.Of(t => new(0, 3 * float.SinPi(t - 0.5f), 3 * float.CosPi(t - 0.5f))), 0.5f, Any, 48, 32), 7.4f),
         ["clockwise, concave extrusion"] = (m => m.Extrude([(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)], 2, Any), 6),
         ["concave slab"] = (m => m.Slab([(2, 0), (2, 1), (1, 1), (1, 2), (0, 2), (0, 0)], 2, Any), 6),
         ["mirrored copies"] = (m => m.Corners(3, 3).Turned(20).Box(1, 1, 1, Any), 4)
@@ -31,7 +32,8 @@ public class KitTests
         var (draw, volume) = Solids[name];
 
         // A face that is missing or wound the wrong way takes away from the signed volume.
-        float held = MeshBuilder.BuildPart(draw).Triangles.ToArray().Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6);
+        float held = MeshBuilder.BuildPart(draw).Triangles.ToArray()
+            .Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6);
 
         Assert.InRange(held, volume * 0.98f, volume * 1.02f);
     }

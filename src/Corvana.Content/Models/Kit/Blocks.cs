@@ -5,7 +5,8 @@ public static class Blocks
 {
     /// <summary>10 triangles, or 34 with a bevel on its upright and top edges.</summary>
     public static MeshBuilder Box(
-        this MeshBuilder m, float width, float height, float depth, Rgba color, float bevel = 0, Rgba? top = null, bool underside = false)
+        this MeshBuilder m, float width, float height, float depth, Rgba color, float bevel = 0, Rgba? top = null,
+        bool underside = false)
     {
         bevel = MathF.Min(bevel, MathF.Min(height, MathF.Min(width, depth) / 2));
         var (x, z) = (width / 2, depth / 2);
@@ -16,7 +17,8 @@ public static class Blocks
     }
 
     /// <summary>A box whose top has another size than its foot; with a top of 0 by 0, a pyramid.</summary>
-    public static MeshBuilder Taper(this MeshBuilder m, float width, float height, float depth, float topWidth, float topDepth, Rgba color)
+    public static MeshBuilder Taper(
+        this MeshBuilder m, float width, float height, float depth, float topWidth, float topDepth, Rgba color)
     {
         var lid = Outline(topWidth / 2, height, topDepth / 2, 0);
         return m.Skin([Outline(width / 2, 0, depth / 2, 0), lid], color).Face(color, lid);

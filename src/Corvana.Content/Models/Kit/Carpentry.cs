@@ -4,7 +4,8 @@ namespace Corvana.Content.Models.Kit;
 public static class Carpentry
 {
     /// <summary>Planks that lie along x, two triangles each. Where people walk, keep it 0.15 high or less.</summary>
-    public static MeshBuilder Deck(this MeshBuilder m, float width, float height, float depth, Rgba? color = null, float plank = 0.7f)
+    public static MeshBuilder Deck(
+        this MeshBuilder m, float width, float height, float depth, Rgba? color = null, float plank = 0.7f)
     {
         var wood = color ?? Palette.Boardwalk;
         m.Box(width, height - 0.02f, depth, wood.Darker(0.16f));
@@ -24,7 +25,8 @@ public static class Carpentry
         int count = Math.Max(2, (int)MathF.Round(height / 0.4f));
         for (int i = 0; i < count; i++)
         {
-            m.At(0, 0, -(i + 0.5f) * depth / count).Box(width, height * (i + 1) / count, depth / count, color, top: color.Lighter(0.12f));
+            m.At(0, 0, -(i + 0.5f) * depth / count)
+                .Box(width, height * (i + 1) / count, depth / count, color, top: color.Lighter(0.12f));
         }
 
         return m;

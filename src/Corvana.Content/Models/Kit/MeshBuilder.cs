@@ -123,7 +123,12 @@ public sealed class MeshBuilder
     {
         if (face.Finish != Finish.Matte) return face;
         float strength = GroundShade * (1 - MathF.Max(0, face.Normal.Y));
-        return face with { ColorA = Shaded(face.ColorA, face.A), ColorB = Shaded(face.ColorB, face.B), ColorC = Shaded(face.ColorC, face.C) };
+        return face with
+        {
+            ColorA = Shaded(face.ColorA, face.A),
+            ColorB = Shaded(face.ColorB, face.B),
+            ColorC = Shaded(face.ColorC, face.C)
+        };
 
         Rgba Shaded(Rgba color, Vector3 corner) => color.Darker(strength * Math.Clamp(1 - (corner.Y / GroundShadeHeight), 0, 1));
     }

@@ -39,7 +39,8 @@ public static class Nature
     /// <summary>About 30 triangles.</summary>
     public static MeshBuilder Rock(this MeshBuilder m, float radius, int seed = 0, Rgba? color = null)
     {
-        m.Turned(seed * 47).Scaled(radius).Lump([(0.95f, -0.15f), (1, 0.35f), (0.55f, 0.85f), (0, 0.95f)], color ?? Palette.Stone, seed);
+        m.Turned(seed * 47).Scaled(radius)
+            .Lump([(0.95f, -0.15f), (1, 0.35f), (0.55f, 0.85f), (0, 0.95f)], color ?? Palette.Stone, seed);
         return m;
     }
 

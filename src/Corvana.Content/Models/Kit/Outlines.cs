@@ -3,7 +3,8 @@ namespace Corvana.Content.Models.Kit;
 /// <summary>Flat outlines for <see cref="Blocks.Extrude"/> and <see cref="Blocks.Slab"/>.</summary>
 public static class Outlines
 {
-    public static (float, float)[] Oval(float width, float height, int corners = 12) => Round(corners, _ => new(width / 2, height / 2));
+    public static (float, float)[] Oval(float width, float height, int corners = 12) =>
+        Round(corners, _ => new(width / 2, height / 2));
 
     public static (float, float)[] Star(float radius, float innerRadius, int points = 5) =>
         Round(points * 2, corner => new(corner % 2 == 0 ? radius : innerRadius));
@@ -43,6 +44,7 @@ public static class Outlines
 
     private static (float, float)[] Round(int corners, Func<int, Vector2> radius) =>
     [
-        .. Enumerable.Range(0, corners).Select(i => (radius(i).X * float.SinPi(2f * i / corners), radius(i).Y * float.CosPi(2f * i / corners)))
+        .. Enumerable.Range(0, corners)
+        .Select(i => (radius(i).X * float.SinPi(2f * i / corners), radius(i).Y * float.CosPi(2f * i / corners)))
     ];
 }

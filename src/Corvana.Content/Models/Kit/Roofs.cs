@@ -15,7 +15,8 @@ public static class Roofs
         float course = float.Hypot(height, z) / Courses;
         for (int i = 0; i < Courses; i++)
         {
-            slope.At(0, 0, (i + 0.5f) * course).Pitched(-4).Box(width, Eaves, course * 1.05f, color.Lighter(i % 2 * 0.08f), underside: true);
+            slope.At(0, 0, (i + 0.5f) * course).Pitched(-4)
+                .Box(width, Eaves, course * 1.05f, color.Lighter(i % 2 * 0.08f), underside: true);
         }
 
         m.Up(height).Box(width + 0.1f, 0.3f, 0.4f, color.Darker(0.12f));
@@ -96,6 +97,7 @@ public static class Roofs
     private static void Scallop(this MeshBuilder m, float width, float drop, Rgba color)
     {
         float x = width / 2;
-        m.Sheet(color, new(x, 0, 0), new(-x, 0, 0), new(-x, -drop / 2, 0), new(-x * 0.45f, -drop, 0), new(x * 0.45f, -drop, 0), new(x, -drop / 2, 0));
+        m.Sheet(color, new(x, 0, 0), new(-x, 0, 0), new(-x, -drop / 2, 0),
+            new(-x * 0.45f, -drop, 0), new(x * 0.45f, -drop, 0), new(x, -drop / 2, 0));
     }
 }

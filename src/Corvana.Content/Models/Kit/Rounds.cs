@@ -11,7 +11,8 @@ public static class Rounds
         this MeshBuilder m, float radius, float height, Paint paint, int sides = 8, float? topRadius = null, Rgba? top = null,
         bool underside = false)
     {
-        m.Lathe([(radius, 0), (topRadius ?? radius, height)], paint, sides).Up(height).Disc(topRadius ?? radius, top ?? paint[0], sides);
+        m.Lathe([(radius, 0), (topRadius ?? radius, height)], paint, sides)
+            .Up(height).Disc(topRadius ?? radius, top ?? paint[0], sides);
         if (underside) m.Scaled(1, -1, 1).Disc(radius, top ?? paint[0], sides);
         return m;
     }
@@ -20,7 +21,8 @@ public static class Rounds
         m.Lathe([(radius, 0), (0, height)], paint, sides);
 
     /// <summary>A level circle, facing up.</summary>
-    public static MeshBuilder Disc(this MeshBuilder m, float radius, Rgba color, int sides = 12) => m.Face(color, Circle(radius, 0, sides));
+    public static MeshBuilder Disc(this MeshBuilder m, float radius, Rgba color, int sides = 12) =>
+        m.Face(color, Circle(radius, 0, sides));
 
     /// <summary>2 × sides × (bands − 1) triangles.</summary>
     public static MeshBuilder Sphere(this MeshBuilder m, float radius, Paint paint, int sides = 8, int bands = 4) =>
@@ -30,7 +32,8 @@ public static class Rounds
         m.Lathe(Arc(radius, 0, 0.5f, bands), paint, sides);
 
     /// <summary>A ring lying flat; <paramref name="radius"/> reaches the middle of its tube.</summary>
-    public static MeshBuilder Torus(this MeshBuilder m, float radius, float tubeRadius, Paint paint, int sides = 10, int bands = 5) =>
+    public static MeshBuilder Torus(
+        this MeshBuilder m, float radius, float tubeRadius, Paint paint, int sides = 10, int bands = 5) =>
         m.Lathe([.. Arc(tubeRadius, -0.5f, 1.5f, bands).Select(point => (radius + point.Radius, point.Y))], paint, sides);
 
     /// <summary>A wheel centred on the pen, with its axle along x.</summary>

@@ -1,7 +1,7 @@
 namespace Corvana.Content.Models.Kit;
 
 /// <summary>The meeting of sand and sea, in the world's own space. The land lies towards −z.</summary>
-/// <param name="Waterline">The z, for each x, up to which the highest wave runs. The sea is unbroken three units further out.</param>
+/// <param name="Waterline">For each x, the z that the highest wave reaches. The sea is opaque three units further out.</param>
 public sealed record Shore(Func<float, float> Waterline)
 {
     public const float GroundLevel = -0.61f;
@@ -24,8 +24,8 @@ public sealed record Shore(Func<float, float> Waterline)
     public Mesh Sand(Rgba dry, Rgba wet) => MeshBuilder.BuildPart(m =>
     {
         const float Under = SeaLevel - 0.06f;
-        Strips(m.Grainy(), [(-3.2f, GroundLevel, dry), (-2.1f, GroundLevel, dry), (-1.2f, GroundLevel, wet), (0, Under, wet), (4, Under, wet)]);
-        Apron(m.Grainy(), -3.2f, -Reach, GroundLevel, dry);
+        Strips(m.Grainy(), [(-2.1f, GroundLevel, dry), (-1.2f, GroundLevel, wet), (0, Under, wet), (4, Under, wet)]);
+        Apron(m.Grainy(), -2.1f, -Reach, GroundLevel, dry);
     });
 
     /// <summary>The surface for a <see cref="WaterMaterial"/>.</summary>

@@ -36,7 +36,10 @@ public static class Sweeps
     {
         float x = width / 2, wall = width * 0.36f, lip = 0.14f;
         (float, float)[] shell =
-            [(-x * 0.55f, 0), (-x, wall), (-x - lip, wall), (-x * 0.7f, -lip), (x * 0.7f, -lip), (x + lip, wall), (x, wall), (x * 0.55f, 0)];
+        [
+            (-x * 0.55f, 0), (-x, wall), (-x - lip, wall), (-x * 0.7f, -lip),
+            (x * 0.7f, -lip), (x + lip, wall), (x, wall), (x * 0.55f, 0)
+        ];
         return m.Sweep(curve, shell, paint, steps).Sweep(curve, [shell[^1], shell[0]], floor ?? paint[0].Lighter(0.35f), steps);
     }
 

@@ -42,6 +42,8 @@ void main()
     float sparkle = ramp(0.3, 0.55, fine.b * broad.g * glints * (0.55 + broad.r));
     color = mix(color, foam, max(max(lace, wave * 0.7), sparkle * ramp(3.0, 8.0, away)));
 
-    color *= mix(sunLight, shadeLight, shadowAt(shadowPlace) * 0.8);
+    // Water mirrors the sky, so it takes more of the light's strength than of its hue: an orange sun would turn it muddy.
+    vec3 light = mix(sunLight, shadeLight, shadowAt(shadowPlace) * 0.8);
+    color *= mix(light, vec3(dot(light, vec3(0.5, 0.4, 0.1))), 0.6);
     result = vec4(color, ramp(0.0, 0.08, behind) * max(lace, 0.72 + 0.28 * ramp(0.5, 2.6, away)));
 }
