@@ -12,7 +12,7 @@ internal static class Rain
     /// <summary>Wider than the widest view, since it keeps to the ground that the camera looks at.</summary>
     private static readonly Vector3 Spread = new(150, 0, 150);
 
-    public static ColorTable Colours { get; } = new() { Saturation = 0.68f, Black = Rgba.Hex(0x0A1426), White = Rgba.Hex(0xB9CBE2) };
+    public static ColorTable Colours { get; } = new() { Saturation = 0.9f, Black = Rgba.Hex(0x0A1430), White = Rgba.Hex(0xD2D3EE) };
 
     public static SceneObject Build()
     {
@@ -32,10 +32,10 @@ internal static class Rain
 
     private static void Streak(MeshBuilder m)
     {
-        var across = new Vector3(0.06f, 0, -0.045f);
+        var across = new Vector3(0.1f, 0, -0.075f);
         m.Glowing().Sheet(Rgba.White, -across, across, Fall * -0.06f);
     }
 
     private static void Ripple(MeshBuilder m) =>
-        m.Glowing().Ring(6).Face(Rgba.White, new Vector3(-0.5f, 0, 0.75f), new Vector3(0, 0, 1), new Vector3(0.5f, 0, 0.75f));
+        m.Glowing().Ring(6).Face(Rgba.White, new Vector3(-0.43f, 0, 0.75f), new Vector3(0, 0, 1.02f), new Vector3(0.43f, 0, 0.75f));
 }

@@ -20,6 +20,7 @@ internal sealed class Counter : Widget
         AddChildren(
             new Widget(figure)
             {
+                BlocksPointer = true,
                 Height = size - 10,
                 Margin = (size / 4, 0, 0, 0),
                 Padding = ((size * 0.75f) + 4, 0, 14, 3),

@@ -15,12 +15,13 @@ internal sealed class TopBar : Widget
         Money = new Counter("coin", Colours.Sun, top._para = Counter.Figure(24, "$0")) { Grow = 3 };
         Crystals = new Counter("crystal", Colours.Violet, top._crystal = Counter.Figure(24)) { Grow = 2 };
         var served = new Counter("served", Colours.Green, top._hizmetsayisi = Counter.Figure(18), 44) { Grow = 18 };
-        _wealth = AddChild(new Row(Money, Crystals) { Gap = 8 });
         _people = AddChild(new Row(
             new Counter("people", Colours.Sea, top._canlisayi = Counter.Figure(18), 44) { Grow = 14 },
             new Counter("capacity", Colours.Orange, top._agacsayisi = Counter.Figure(18), 44) { Grow = 10 },
             served)
         { Gap = 8 });
+        // Added last, so that its bursts are drawn over the other row.
+        _wealth = AddChild(new Row(Money, Crystals) { Gap = 8 });
 
         (top._casheffect, top._crystaleffect) = (Money.AddFountain(), Crystals.AddFountain());
         top._tophizmetanim = served.AddBounce(TopCanvas.ServedPulse);

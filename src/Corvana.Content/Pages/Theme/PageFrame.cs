@@ -21,7 +21,8 @@ public sealed class PageFrame : Widget
             Margin = (0, 0, 0, 8),
             Thumb = new BoxStyle(Colours.SoftInk.Faded(0.45f), BoxStyle.Round)
         };
-        Panel = new Column(_band, Body) { Anchor = Anchor.Centre, Width = 560, Margin = (10, 20), Gap = 0, Background = Boxes.Panel };
+        // The upper margin keeps the money and the crystals in sight above the longest page.
+        Panel = new Column(_band, Body) { Anchor = Anchor.Centre, Width = 560, Margin = (10, 68, 10, 10), Gap = 0, Background = Boxes.Panel };
         (Background, BlocksPointer, Active, Colour) = (Boxes.Veil, true, false, Colours.Sea);
 
         var shield = new Widget { BlocksPointer = true };
