@@ -12,7 +12,7 @@ internal static class Rain
     /// <summary>Wider than the widest view, since it keeps to the ground that the camera looks at.</summary>
     private static readonly Vector3 Spread = new(150, 0, 150);
 
-    public static ColorTable Colours { get; } = new() { Saturation = 0.9f, Black = Rgba.Hex(0x0A1430), White = Rgba.Hex(0xD2D3EE) };
+    public static ColorTable Colours { get; } = new() { Saturation = 0.9f, Black = Rgba.Hex(0x0A1430), White = Rgba.Hex(0xCDD5E6) };
 
     public static SceneObject Build()
     {

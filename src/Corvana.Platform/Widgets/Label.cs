@@ -31,10 +31,12 @@ public class Label(TextStyle style, string text = "") : Widget
         base.Paint(painter);
         var content = Bounds.Inset(Padding);
         float y = content.Centre.Y - (_block.Size.Y / 2);
+        // A button may have recoloured it since the layout.
+        var fitted = Style with { Size = _block.Style.Size };
         foreach (var (line, width) in _block.Lines)
         {
-            painter.Text(line, new Vector2(content.Position.X + ((content.Size.X - width) * Anchor.Share(TextAlign)), y), _block.Style);
-            y += _block.Style.LineHeight;
+            painter.Text(line, new Vector2(content.Position.X + ((content.Size.X - width) * Anchor.Share(TextAlign)), y), fitted);
+            y += fitted.LineHeight;
         }
     }
 }
