@@ -1,6 +1,8 @@
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Rewards;
 using Corvana.Game.Screens;
+using Corvana.Game.Stations.Earners;
 using static Corvana.Game.Core.GameManager;
 
 namespace Corvana.Game.Beach.Customers;
@@ -84,5 +86,6 @@ public sealed partial class insan
 
         AktifinsanSayisi--;
         sayimyapildi = false;
+        if (!hizmetedilmedi && Kartlar.baloncu_kart >= 1) Scene.Find(BeachNames.BaloncuCikis)?.Find<Baloncu>()?.Balonver(Owner);
     }
 }
