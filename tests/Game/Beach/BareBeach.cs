@@ -112,7 +112,11 @@ public sealed class BareBeach : IDisposable
             SeaBeds = [.. Enumerable.Range(0, 4).Select(i => SeaBed(Ground.At(-24 + (6 * i), 22 + (4 * i))))]
         };
         ApproachPoints = new YerlerBolgelerTransforms();
-        foreach (var kind in StationKinds.Businesses) ApproachPoints[kind] = new SceneObject().At(Ground.At(20 + kind.Destination, -10));
+        foreach (var kind in StationKinds.Businesses)
+        {
+            ApproachPoints[kind] = new SceneObject().At(Ground.At(20 + kind.Destination, -10));
+        }
+
         Loungers = new SezlongAktifEt();
 
         return
@@ -140,7 +144,12 @@ public sealed class BareBeach : IDisposable
 
     private static SceneObject SeaBed(Vector3 point)
     {
-        var bed = new DenizYatagiManager { _nav = new() { Speed = 0.5f }, _oturmayeri = new(), _cikmayeri = new SceneObject().At(3, 0, 0) };
+        var bed = new DenizYatagiManager
+        {
+            _nav = new NavigationAgent { Speed = 0.5f },
+            _oturmayeri = new SceneObject(),
+            _cikmayeri = new SceneObject().At(3, 0, 0)
+        };
         return new SceneObject("", bed._oturmayeri, bed._cikmayeri).At(point).With(bed._nav, bed, Volume(2, 3)).Hidden();
     }
 
@@ -164,8 +173,12 @@ public sealed class BareBeach : IDisposable
     {
         for (int n = 1; n <= 14; n++) assets.AddTemplate($"Spawn/insanlar/insan{n}", Person);
         for (int n = 1; n <= 4; n++) assets.AddTemplate($"Spawn/simit/simit{n}", () => new SceneObject("Ring"));
-        assets.AddTemplate("Spawn/ifadeler/ifade", () => new SceneObject("", Enumerable.Range(0, 7).Select(_ => new SceneObject().Hidden())));
+        assets.AddTemplate("Spawn/ifadeler/ifade",
+            () => new SceneObject("", Enumerable.Range(0, 7).Select(_ => new SceneObject().Hidden())));
         assets.AddTemplate("Spawn/cashEf", () => new SceneObject());
-        foreach (string path in (string[])["mats/normaldeniz1", "mats/spacedeniz", "flagmats/flag_1"]) assets.Add(path, () => new Material());
+        foreach (string path in (string[])["mats/normaldeniz1", "mats/spacedeniz", "flagmats/flag_1"])
+        {
+            assets.Add(path, () => new Material());
+        }
     }
 }
