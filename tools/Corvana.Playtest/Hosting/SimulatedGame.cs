@@ -2,8 +2,10 @@ using Corvana.Content;
 using Corvana.Desktop;
 using Corvana.Desktop.Drawing;
 using Corvana.Desktop.Window;
+using Corvana.Game.Core;
 using Corvana.Platform;
 using Corvana.Platform.Device;
+using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
 using Corvana.Playtest.Scripts;
@@ -67,6 +69,8 @@ internal sealed class SimulatedGame : IDisposable
         Frames++;
         _calendar.SetUtcNow(_origin.AddTicks(Frames * TimeSpan.TicksPerSecond / Clock.FramesPerSecond));
         _engine?.Step();
+        // The disk runs on real time. Waiting for it here makes a refusal show in the same frame in every run.
+        if (Scene.Name == SceneNames.Loading) _engine?.Storage.Flush();
         CloseIfQuitting();
     }
 
@@ -78,7 +82,7 @@ internal sealed class SimulatedGame : IDisposable
     /// <summary>Comes before anything that depends on looks, so that having drawn or not makes no difference to a run.</summary>
     public void RefreshLooks() => _engine?.PrepareToDraw();
 
-    /// <summary>Gives a change that was made between two frames the ending that a frame would have given it.</summary>
+    /// <summary>Ends a command as a frame ends, since it may have changed things between two frames, and waits for the disk.</summary>
     public void WriteThrough()
     {
         var storage = _engine?.Storage ?? _savesAtRest;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Corvana.Desktop.Window;
+using Corvana.Game.Beach.Customers;
 using Corvana.Platform;
 using Corvana.Platform.Scenes;
 using Raylib_cs;
@@ -28,12 +29,12 @@ internal static class Stats
 
         var figures = new JsonObject
         {
-            ["customers"] = Scene.Components<Component>().Count(component => component.IsRunning && component.GetType().Name == "insan"),
+            ["customers"] = Scene.Components<insan>().Count(customer => customer.IsRunning),
             ["step_ms"] = Math.Round(steps.Average(), 4),
             ["step_p99_ms"] = Percentile(steps, 0.99),
             ["alloc_bytes"] = allocated / frames
         };
-        if (game.Window is not null) (figures["draw_ms"], figures["triangles"]) = (Percentile(draws, 0.5), 0);
+        if (game.Window is { } drawn) (figures["draw_ms"], figures["triangles"]) = (Percentile(draws, 0.5), drawn.Triangles);
         return figures.ToJsonString();
     }
 

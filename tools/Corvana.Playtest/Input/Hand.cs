@@ -14,20 +14,17 @@ internal sealed class Hand(SimulatedGame game)
 
     public void Tap(Vector2 point) => Hold(point, frames: 1);
 
-    public void Hold(Vector2 point, long frames) => Drag(point, point, frames - 1);
+    public void Hold(Vector2 point, long frames) => Stroke(point, () => game.Run(frames - 1));
 
-    /// <param name="restingFrames">Spent at the end before letting go, so that nothing is flung.</param>
-    public void Drag(Vector2 from, Vector2 to, long frames, int restingFrames = 0)
+    /// <param name="pace">Turns the share of the time that has passed into the share of the way; without it the speed is even.</param>
+    public void Drag(Vector2 from, Vector2 to, long frames, Func<float, float>? pace = null) => Stroke(from, () =>
     {
-        game.Engine.Input.MovePointer(from);
-        Send(input => input.Press(), from);
-        if (from == to) game.Run(frames);
-        else for (long i = 1, last = Math.Max(frames, 1); i <= last; i++) PointAt(Vector2.Lerp(from, to, (float)i / last));
-        game.Run(restingFrames);
-        Send(input => input.Release());
-        // One more frame, in which a scene that was asked for arrives.
-        game.Step();
-    }
+        for (long i = 1, last = Math.Max(frames, 1); i <= last; i++)
+        {
+            float time = (float)i / last;
+            PointAt(Vector2.Lerp(from, to, pace?.Invoke(time) ?? time));
+        }
+    });
 
     /// <summary>A notch a frame.</summary>
     public void Wheel(Vector2 point, float notches)
@@ -53,6 +50,16 @@ internal sealed class Hand(SimulatedGame game)
         Tap(point);
         for (int i = field.Text.Length; i > 0; i--) game.Engine.Input.PressKey(Key.Backspace);
         foreach (char letter in text) game.Engine.Input.Type(letter);
+        game.Step();
+    }
+
+    private void Stroke(Vector2 start, Action whileDown)
+    {
+        game.Engine.Input.MovePointer(start);
+        Send(input => input.Press(), start);
+        whileDown();
+        Send(input => input.Release());
+        // One more frame, in which a scene that was asked for arrives.
         game.Step();
     }
 

@@ -11,7 +11,7 @@ namespace Corvana.Playtest.Input;
 /// <summary>Finds where a press would land on something in the world, and drags the view to it.</summary>
 internal sealed class WorldAim(SimulatedGame game, Hand hand)
 {
-    private const int MostDrags = 24, DragFrames = 8, RestingFrames = 6, LongestGlide = 3 * Clock.FramesPerSecond;
+    private const int MostDrags = 24, DragFrames = 36, LongestGlide = 3 * Clock.FramesPerSecond;
 
     /// <summary>In pixels: a shorter drag could pass for a tap, and a view that moves less in a frame is at rest.</summary>
     private const float ShortestDrag = 40, Stillness = 0.25f;
@@ -86,7 +86,8 @@ internal sealed class WorldAim(SimulatedGame game, Hand hand)
         var grips = Spots.In(room).Where(start => ReachesWorld(start) && Vector2.Distance(start, End(start)) >= ShortestDrag)
             .OrderByDescending(IsBareGround).ThenByDescending(start => MathF.Round(Vector2.Distance(start, End(start))));
         if (grips.ToArray() is not [var grip, ..]) return false;
-        hand.Drag(grip, End(grip), DragFrames, RestingFrames);
+        // Slowing to a crawl lets the view catch up, so that it is not flung past the target.
+        hand.Drag(grip, End(grip), DragFrames, time => 1 - MathF.Pow(1 - time, 3));
         return true;
     }
 

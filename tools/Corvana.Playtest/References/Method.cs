@@ -12,8 +12,9 @@ internal sealed class Method(object owner, MethodInfo[] overloads)
 
     public object Instance => owner is Kind kind ? kind.First() : owner;
 
-    public bool Is(Delegate handler) => overloads.Any(handler.Method.HasSameMetadataDefinitionAs)
-        && (handler.Target is not { } target || (owner is Kind kind ? kind.Includes(target) : owner == target));
+    public bool Is(Delegate handler) => handler.Target is { } target
+        ? handler.Method.Name == Name && (owner is Kind kind ? kind.Includes(target) : owner == target)
+        : overloads.Contains(handler.Method);
 
     public void Call(string[] words, Resolver resolver)
     {

@@ -49,15 +49,12 @@ internal sealed class Commands
                 break;
             case ["set", ['s', 'a', 'v', 'e', ':', .. var key], var type, .. var value]:
                 SaveStore.Poke(key, Values.Parse(Join(value), StoredType(type))!);
-                _game.WriteThrough();
                 break;
             case ["set", var reference, .. { Length: > 0 } value]:
                 _resolver.Set(reference, Join(value));
-                _game.WriteThrough();
                 break;
             case ["call", var method, .. var arguments]:
                 _resolver.Method(method).Call(arguments, _resolver);
-                _game.WriteThrough();
                 break;
             case ["tap", var target]:
                 _hand.Tap(_targets.Reach(target));
@@ -96,6 +93,8 @@ internal sealed class Commands
                 string forms = string.Join(", or ", Forms.Where(form => form.Split(' ')[0] == words[0]));
                 throw new ScriptException(forms == "" ? $"There is no command \"{words[0]}\"." : $"The form is: {forms}");
         }
+
+        _game.WriteThrough();
     }
 
     private static string Join(string[] words) => string.Join(' ', words);
