@@ -66,7 +66,7 @@ public sealed class StorageSession : IDisposable
     internal StoredFile Select(string name)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(name, PreferencesName);
-        _saveFile = _files.Find(file => file.Name == name) ?? Open(name, SaveStore.Accepts);
+        _saveFile = _files.Find(file => file.Name == name) ?? OpenSave(name);
         if (_saveFile.IsProtected)
         {
             // What the preferences hand over to this file will never be safe, so they must keep it.
@@ -77,6 +77,18 @@ public sealed class StorageSession : IDisposable
     }
 
     internal bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);
+
+    private StoredFile OpenSave(string name)
+    {
+        var file = Open(name, SaveStore.Accepts);
+        if (file.WasFoundBlank)
+        {
+            // The player left without agreeing to a new game, so one must not begin unannounced now.
+            Report(SaveTrouble.Unreadable);
+        }
+
+        return file;
+    }
 
     private StoredFile Open(string name, Predicate<SaveContents> isValid)
     {

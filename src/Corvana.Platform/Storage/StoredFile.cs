@@ -43,6 +43,9 @@ internal sealed class StoredFile
     /// <summary>What went wrong while opening, if anything.</summary>
     public SaveTrouble? Trouble { get; }
 
+    /// <summary>The disk holds a file without a single value, which is what takes the place of one that was past saving.</summary>
+    public bool WasFoundBlank => _main.State == FileState.Good && _main.Contents.Values.Count == 0;
+
     /// <summary>What the disk holds must stay as it is, so changes live in memory only.</summary>
     public bool IsProtected { get; private set; }
 
