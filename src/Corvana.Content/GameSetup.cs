@@ -32,6 +32,7 @@ public static class GameSetup
         catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
         catalog.AddScene(SceneNames.Beach(1), BeachScene.Build);
         SoundLibrary.AddTo(catalog);
+        CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);
         return catalog;
     }

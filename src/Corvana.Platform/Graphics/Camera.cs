@@ -40,6 +40,13 @@ public sealed class Camera : Component
         return (Screen.Size / 2) + (new Vector2(Vector3.Dot(offset, Right), -Vector3.Dot(offset, Up)) * PixelsPerUnit);
     }
 
+    /// <summary>Whether a point is in the picture, or within a margin of it that is given in world units.</summary>
+    public bool Sees(Vector3 point, float margin)
+    {
+        var beyond = Vector2.Abs(WorldToScreen(point) - (Screen.Size / 2)) - (Screen.Size / 2);
+        return MathF.Max(beyond.X, beyond.Y) < margin * PixelsPerUnit;
+    }
+
     protected override void OnEnable() => Main = this;
 
     protected override void OnDisable()
