@@ -29,7 +29,7 @@ build_if_stale() {
 # is_fresh PROJECT STAMP. Folders are compared too: their dates tell of files that were removed or renamed.
 is_fresh() {
     [[ -f $2 && -d $ROOT/artifacts/bin ]] &&
-        [[ -z $(find "$ROOT/src" "$ROOT/$1" "$ROOT"/Directory.*.props -newer "$2" -print -quit) ]]
+        [[ -z $(find "$ROOT/src" "$ROOT/tools" "$ROOT/$1" "$ROOT"/Directory.*.props -newer "$2" -print -quit) ]]
 }
 
 # with_virtual_display COMMAND...

@@ -83,7 +83,8 @@ public sealed class CommandLineTests
     [Fact]
     public void The_seed_decides_the_run()
     {
-        string Play(string seed) => Run("monkey 20\nprint save:Playerid\nprint opened.Count\nprint Clock.Frame", "--seed", seed, "-").Output;
+        string Play(string seed) =>
+            Run("monkey 20\nprint save:Playerid\nprint opened.Count\nprint Clock.Frame", "--seed", seed, "-").Output;
 
         Assert.Equal(Play("5"), Play("5"));
         Assert.NotEqual(Play("5"), Play("6"));

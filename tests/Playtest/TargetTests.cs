@@ -38,8 +38,9 @@ public sealed class TargetTests : IDisposable
     [Fact]
     public void Of_the_controls_bound_to_a_handler_the_shown_and_uncovered_one_is_taken()
     {
-        var dialog = new Dialog(new Heading("Over"), Button("over", GameManager.RecomputeTotals));
-        Scene.Add(new Canvas(Button("hidden", GameManager.RecomputeTotals).Hidden(), Button("under", GameManager.RecomputeTotals), dialog));
+        Action handler = GameManager.RecomputeTotals;
+        var dialog = new Dialog(new Heading("Over"), Button("over", handler));
+        Scene.Add(new Canvas(Button("hidden", handler).Hidden(), Button("under", handler), dialog));
         dialog.Active = true;
 
         _game.Run("tap GameManager.RecomputeTotals");
@@ -88,8 +89,8 @@ public sealed class TargetTests : IDisposable
     private Button Button(string name, Action? handler = null) =>
         new(Tone.Go, handler + (() => _tapped.Add(name)), new Caption(name)) { Name = name };
 
-    private void AddThing(string name, float x, float z) =>
-        Scene.Add(new SceneObject(name).At(x, 0, z).With(new BoxCollider(ColliderRole.Tappable, new Vector3(2)), new TapListener(_tapped)));
+    private void AddThing(string name, float x, float z) => Scene.Add(
+        new SceneObject(name).At(x, 0, z).With(new BoxCollider(ColliderRole.Tappable, new Vector3(2)), new TapListener(_tapped)));
 
     private sealed class TapListener(List<string> tapped) : Component
     {

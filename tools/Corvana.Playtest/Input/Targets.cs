@@ -34,9 +34,9 @@ internal sealed class Targets
             : throw new ScriptException($"No control in the scene {Scene.Name} is bound to {target}.");
     }
 
-    /// <summary>The pointer stays over a list or the world. From a button, where the wheel does nothing, it goes to the middle.</summary>
-    public Vector2 PlaceForWheel() =>
-        _hand.Position is { } point && _game.Engine.Canvases.HitTest(point) is var hit && (hit is null || hit.Around<ScrollView>() is not null)
+    /// <summary>The pointer stays over a list or the world; from elsewhere it goes to the middle of the screen.</summary>
+    public Vector2 PlaceForWheel() => _hand.Position is { } point
+        && _game.Engine.Canvases.HitTest(point) is var hit && (hit is null || hit.Around<ScrollView>() is not null)
             ? point
             : Spots.WholeScreen.Centre;
 

@@ -14,7 +14,7 @@ internal sealed class WidgetAim(SimulatedGame game, Hand hand, WorldAim world)
     /// <summary>Long enough for a page that is closing to get out of the way.</summary>
     private const int Patience = Clock.FramesPerSecond / 2;
 
-    /// <summary>Takes the first of several that can be pressed as things stand, or else the first that can be brought into view.</summary>
+    /// <summary>Takes the first of several that can be pressed as it is, or else the first that can be brought into view.</summary>
     public Vector2 Reach(IReadOnlyList<Widget> candidates)
     {
         for (long deadline = game.Frames + Patience; ; NextFrame())
@@ -36,8 +36,8 @@ internal sealed class WidgetAim(SimulatedGame game, Hand hand, WorldAim world)
         }
     }
 
-    private static Area Seen(Widget widget) =>
-        widget.SelfAndAncestors().Where(outer => outer.Clips).Aggregate(widget.ScreenArea, (area, outer) => area.Overlap(outer.ScreenArea));
+    private static Area Seen(Widget widget) => widget.SelfAndAncestors().Where(outer => outer.Clips)
+        .Aggregate(widget.ScreenArea, (area, outer) => area.Overlap(outer.ScreenArea));
 
     private static bool IsEntering(Widget widget) => widget.SelfAndAncestors().SelectMany(outer => outer.Components)
         .Any(component => component is Animator { IsRunning: true, IsCosmetic: false, NormalizedTime: < 1 });
@@ -48,7 +48,8 @@ internal sealed class WidgetAim(SimulatedGame game, Hand hand, WorldAim world)
 
     private Widget? HitTest(Vector2 point) => game.Engine.Canvases.HitTest(point);
 
-    private Vector2? Aim(Widget widget) => widget.IsActiveInScene ? Spots.First(Seen(widget), point => Takes(widget, HitTest(point))) : null;
+    private Vector2? Aim(Widget widget) =>
+        widget.IsActiveInScene ? Spots.First(Seen(widget), point => Takes(widget, HitTest(point))) : null;
 
     private void WaitOutEntrance(Widget widget)
     {

@@ -54,7 +54,8 @@ internal sealed class WorldAim(SimulatedGame game, Hand hand)
     }
 
     private static Collider[] Tappable(IEnumerable<SceneObject> things) =>
-        [.. things.SelectMany(thing => thing.Components).OfType<Collider>().Where(each => each.IsRunning && each.Role.HasFlag(ColliderRole.Tappable))];
+        [.. things.SelectMany(thing => thing.Components).OfType<Collider>()
+            .Where(each => each.IsRunning && each.Role.HasFlag(ColliderRole.Tappable))];
 
     /// <summary>A square that the box fits in from every side.</summary>
     private static Area OnScreen(Bounds box)
@@ -72,7 +73,7 @@ internal sealed class WorldAim(SimulatedGame game, Hand hand)
         // Something that takes no taps just now is pressed where it stands, like a disabled button.
         if (colliders is []) return Spots.First(OnScreen(new Bounds(thing.Position, Vector3.Zero)), IsBareGround);
         return colliders
-            .Select(collider => Spots.First(OnScreen(collider.Bounds), point => ReachesWorld(point) && WorldTaps.Raycast(point) == collider))
+            .Select(aimed => Spots.First(OnScreen(aimed.Bounds), point => ReachesWorld(point) && WorldTaps.Raycast(point) == aimed))
             .FirstOrDefault(point => point is not null);
     }
 

@@ -21,7 +21,9 @@ internal sealed class Method(object owner, MethodInfo[] overloads)
         var (method, arguments) = Choose(words, resolver);
         object? instance = method.IsStatic ? null : Instance;
         if (method.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, arguments, null) is not IEnumerable<Wait> routine) return;
-        var host = instance is Component { Owner.IsActiveInScene: true } active ? active : Scene.Add(new SceneObject()).Add(new RoutineHost());
+        var host = instance is Component { Owner.IsActiveInScene: true } active
+            ? active
+            : Scene.Add(new SceneObject()).Add(new RoutineHost());
         host.StartRoutine(routine);
     }
 
@@ -35,7 +37,8 @@ internal sealed class Method(object owner, MethodInfo[] overloads)
             if (words.Length > parameters.Length || !parameters.Skip(words.Length).All(parameter => parameter.IsOptional)) continue;
             try
             {
-                return (method, [.. parameters.Select((each, i) => i < words.Length ? resolver.Argument(words[i], each.ParameterType) : Type.Missing)]);
+                return (method, [.. parameters.Select(
+                    (each, i) => i < words.Length ? resolver.Argument(words[i], each.ParameterType) : Type.Missing)]);
             }
             catch (ScriptException misfit)
             {

@@ -18,8 +18,10 @@ internal sealed record Place(object? Value, Type? Type = null, Action<object?>? 
             : new Place(kind.First()).Follow(step),
         (_, var owner) when Members.Value(owner.GetType(), step) is { } member => Of(member, owner),
         ("Count" or "Length", IEnumerable items) => new Place(items.Cast<object>().Count()),
-        (_, Component component) when Members.Value(component.Owner.GetType(), step) is not null => new Place(component.Owner).Follow(step),
-        (_, SceneObject owner) when owner.Components.FirstOrDefault(part => part.GetType().Name == step) is { } part => new Place(part),
+        (_, Component component) when Members.Value(component.Owner.GetType(), step) is not null =>
+            new Place(component.Owner).Follow(step),
+        (_, SceneObject owner) when owner.Components.FirstOrDefault(part => part.GetType().Name == step) is { } part =>
+            new Place(part),
         (_, var owner) => throw new ScriptException($"{owner.GetType().Name} has no member \"{step}\".")
     };
 
@@ -31,7 +33,9 @@ internal sealed record Place(object? Value, Type? Type = null, Action<object?>? 
         if (member is FieldInfo field) return Inside(field.GetValue(owner), field.FieldType, value => field.SetValue(owner, value));
         var property = (PropertyInfo)member;
         object? current = property.GetValue(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
-        return property.CanWrite ? Inside(current, property.PropertyType, value => property.SetValue(owner, value)) : new Place(current);
+        return property.CanWrite
+            ? Inside(current, property.PropertyType, value => property.SetValue(owner, value))
+            : new Place(current);
     }
 
     /// <summary>A part of this value. A struct was read as a copy, so a change to its part must be written back.</summary>

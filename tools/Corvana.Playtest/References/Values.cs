@@ -30,7 +30,8 @@ internal static class Values
         _ => Convert.ToString(value, Invariant) ?? ""
     };
 
-    public static double? AsNumber(string text) => double.TryParse(text, NumberStyles.Float, Invariant, out double number) ? number : null;
+    public static double? AsNumber(string text) =>
+        double.TryParse(text, NumberStyles.Float, Invariant, out double number) ? number : null;
 
     public static T Parse<T>(string text) => (T)Parse(text, typeof(T))!;
 
@@ -48,7 +49,8 @@ internal static class Values
                 _ when type == typeof(TimeSpan) => TimeSpan.Parse(text, Invariant),
                 _ when type == typeof(DateTime) => Instant(text),
                 // A whole number may be written as 1e6 or 3.0.
-                _ when (type == typeof(int) || type == typeof(long)) && decimal.Parse(text, NumberStyles.Float, Invariant) is var number =>
+                _ when (type == typeof(int) || type == typeof(long))
+                    && decimal.Parse(text, NumberStyles.Float, Invariant) is var number =>
                     decimal.IsInteger(number) ? Convert.ChangeType(number, type, Invariant) : throw new FormatException(),
                 _ when type == typeof(float) || type == typeof(double) =>
                     Convert.ChangeType(double.Parse(text, NumberStyles.Float, Invariant), type, Invariant),
