@@ -67,6 +67,8 @@ public sealed class CommandLineTests
                 print LoadingStart[savedosyasiismi=SaveData].Enabled
                 print Scene.Roots[Name=SoundManager].Components[2].Loop
                 print count:LoadingStart
+                set Kaydirak.aktifsira 4
+                expect StationKinds.Kaydirak.aktifsira == 4
                 wait 1.5
                 restart 3600
                 print Clock.UtcNow

@@ -13,6 +13,7 @@ internal sealed record Place(object? Value, Type? Type = null, Action<object?>? 
     {
         (_, null) => throw new NotThereException($"What comes before {step} is null."),
         (['[', .. var inside, ']'], _) => Pick(inside),
+        (_, Kind { Row: { } row }) when Members.Value(row.GetType(), step) is { } member => Of(member, row),
         (_, Kind kind) => Members.Value(kind.Class, step) is { } member && Members.IsStatic(member)
             ? Of(member, owner: null)
             : new Place(kind.First()).Follow(step),
