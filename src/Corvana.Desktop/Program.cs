@@ -24,6 +24,7 @@ try
         Settings = settings,
         Typesetter = new SkiaTypesetter(),
         Browser = new SystemBrowser(OutsideProgram.Launch),
+        ReminderScheduler = OperatingSystem.IsLinux() ? new SystemdReminders(DataFolder.Default, OutsideProgram.Run) : null,
         Seed = Random.Shared.Next()
     });
     using var window = new GameWindow(1280, 800, waitForDisplay: true);

@@ -13,6 +13,7 @@ namespace Corvana.Platform;
 public sealed class Engine : IDisposable
 {
     private readonly Stage _stage;
+    private readonly IReminderScheduler? _reminderScheduler;
 
     /// <exception cref="DataFolderInUseException">Another copy is running on the data folder.</exception>
     public Engine(AssetCatalog assets, EngineOptions options)
@@ -25,6 +26,9 @@ public sealed class Engine : IDisposable
         Clock.Reset(options.Calendar);
         Rng.Reset(options.Seed);
         Screen.Reset();
+        Notifications.Reset(Storage);
+        _reminderScheduler = options.ReminderScheduler;
+        _reminderScheduler?.Withdraw();
         Input = _stage.Service<InputRouter>();
         Canvases = _stage.Service<CanvasStack>();
         Canvases.Typesetter = options.Typesetter;
@@ -70,6 +74,9 @@ public sealed class Engine : IDisposable
     public bool Close()
     {
         _stage.EndScene();
+        // The save is on its way first, and the folder stays ours until the next start has something to withdraw.
+        Storage.Commit();
+        _reminderScheduler?.Schedule(Notifications.Pending);
         bool saved = Storage.Close();
         Dispose();
         return saved;

@@ -14,6 +14,9 @@ public sealed record EngineOptions
 
     public IBrowser? Browser { get; init; }
 
+    /// <summary>Without one, notifications never leave the data folder.</summary>
+    public IReminderScheduler? ReminderScheduler { get; init; }
+
     public int Seed { get; init; }
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;

@@ -16,6 +16,7 @@ public static class LoadingScene
         return
         [
             SoundService.Build(),
+            new SceneObject().With(new StartFireBase()),
             new Canvas(
                 Splash.Backdrop(),
                 new Widget(Splash.Logo(560).Looping(3.2f, (logo, t) => logo.LocalPosition = new Vector3(0, 5 * Ease.Wave(t), 0))) { Padding = (14, 56) },

@@ -13,6 +13,14 @@ internal static class OutsideProgram
         return process is not null;
     }
 
+    /// <summary>Runs a program that has little to say, unheard and to its end. False if it failed or the system does not have it.</summary>
+    public static bool Run(string[] command)
+    {
+        using var process = Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        process?.WaitForExit();
+        return process is { ExitCode: 0 };
+    }
+
     private static Process? Start(ProcessStartInfo start)
     {
         try

@@ -90,10 +90,17 @@ public sealed class StorageSession : IDisposable
         return file;
     }
 
-    private StoredFile Open(string name, Predicate<SaveContents> isValid)
+    /// <summary>Opens a file whose loss costs the player nothing, so that its troubles go untold.</summary>
+    internal StoredFile OpenExpendable(string name, Predicate<SaveContents> isValid)
     {
         var file = new StoredFile(_folder.Location, name, isValid);
         _files.Insert(Math.Max(0, _files.Count - 1), file);
+        return file;
+    }
+
+    private StoredFile Open(string name, Predicate<SaveContents> isValid)
+    {
+        var file = OpenExpendable(name, isValid);
         if (file.Trouble is { } trouble)
         {
             Report(trouble);

@@ -1,0 +1,69 @@
+using System.Text.Json;
+using Corvana.Platform.Storage;
+using Corvana.Platform.Time;
+
+namespace Corvana.Platform.Device;
+
+/// <summary>
+/// Local notifications. While the game runs they are only a list, kept in the data folder; the system's scheduler gets
+/// those that are still to come when the game closes. One whose time has passed counts as displayed.
+/// </summary>
+public static class Notifications
+{
+    private const string FileName = "Reminders";
+
+    private static StoredFile _file = null!;
+
+    /// <summary>Those whose time is still to come, in the order of sending.</summary>
+    public static IReadOnlyList<Notification> Pending => [.. Kept().Select(entry => entry.Notification).Where(IsToCome)];
+
+    /// <summary>Returns the notification's id.</summary>
+    public static int Send(Notification notification)
+    {
+        int id = _file.Contents.Values.GetValueOrDefault("LastId") is int last ? last + 1 : 1;
+        _file.Set("LastId", id);
+        Keep([.. Kept(), new Entry(id, notification)]);
+        return id;
+    }
+
+    public static NotificationStatus StatusOf(int id) =>
+        Kept().Find(entry => entry.Id == id) is not { } found ? NotificationStatus.Unknown
+        : IsToCome(found.Notification) ? NotificationStatus.Scheduled
+        : NotificationStatus.Displayed;
+
+    public static void CancelAllDisplayed() => Cancel(notification => !IsToCome(notification));
+
+    public static void CancelAllScheduled() => Cancel(IsToCome);
+
+    public static void CancelAll() => Cancel(static _ => true);
+
+    internal static void Reset(StorageSession storage) => _file = storage.OpenExpendable(FileName, contents => Read(contents) is not null);
+
+    private static bool IsToCome(Notification notification) => notification.DueUtc > Clock.UtcNow;
+
+    private static void Cancel(Predicate<Notification> which)
+    {
+        var kept = Kept();
+        if (kept.RemoveAll(entry => which(entry.Notification)) > 0) Keep(kept);
+    }
+
+    private static List<Entry> Kept() => Read(_file.Contents) ?? [];
+
+    private static void Keep(List<Entry> entries) => _file.Set("Sent", JsonSerializer.Serialize(entries));
+
+    /// <summary>Null if the list is garbled.</summary>
+    private static List<Entry>? Read(SaveContents contents)
+    {
+        if (contents.Values.GetValueOrDefault("Sent") is not string json) return [];
+        try
+        {
+            return JsonSerializer.Deserialize<List<Entry>>(json, JsonSerializerOptions.Strict) is { } list && !list.Contains(null!) ? list : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Entry(int Id, Notification Notification);
+}
