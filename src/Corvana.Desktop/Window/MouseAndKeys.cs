@@ -16,13 +16,7 @@ internal sealed class MouseAndKeys
     /// <summary>Call it once after each time that the window has taken in its events.</summary>
     public void Feed(InputRouter input)
     {
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool missedClick = ClickTrapSprang() && !Enum.GetValues<MouseButton>().Any(Changed);
-        var pointer = isDown || _isDown || missedClick || Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : Outside;
-        if (pointer != _pointer) input.MovePointer(_pointer = pointer);
-
-        if (missedClick) SetButton(input, !isDown);
-        SetButton(input, isDown);
+        FeedPointer(input);
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches) input.TurnWheel(notches);
 
         while (Raylib.GetCharPressed() is > 0 and var letter)
@@ -46,25 +40,31 @@ internal sealed class MouseAndKeys
         _ => null
     };
 
-    private static bool Changed(MouseButton button) => Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button);
-
     /// <summary>
-    /// Raylib keeps only a button's latest state, so a touchpad's tap, which is over within one frame, would be lost. But
-    /// every button event also overwrites its current gesture: we plant one that no mouse can make, and see if it survives.
+    /// Raylib keeps only a button's latest state, so a touchpad's tap, which is over within one frame, would be lost. But it
+    /// keeps that state twice, as a button and as a touch, and the button's every event sets both. We set the touch against
+    /// the button, which makes it read as both down and up until the next event.
     /// </summary>
-    private static unsafe void ArmClickTrap()
+    private unsafe void ArmClickTrap()
     {
-        const uint setGesture = 17;
-        var plant = new AutomationEvent { Type = setGesture };
-        plant.Params[0] = (int)Gesture.PinchIn;
-        Raylib.PlayAutomationEvent(plant);
+        const uint touchUp = 14, touchDown = 15;
+        var contradiction = new AutomationEvent { Type = _isDown ? touchUp : touchDown };
+        contradiction.Params[0] = (int)MouseButton.Left;
+        Raylib.PlayAutomationEvent(contradiction);
     }
 
-    private static bool ClickTrapSprang()
+    private void FeedPointer(InputRouter input)
     {
-        if (Raylib.GetGestureDetected() == Gesture.PinchIn) return false;
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool trapSprang = isDown != Raylib.IsMouseButtonUp(MouseButton.Left);
+        var pointer = trapSprang || _isDown || Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : Outside;
+        if (pointer != _pointer) input.MovePointer(_pointer = pointer);
+        if (!trapSprang) return;
+
+        // If the button is as it was, it has been there and back.
+        SetButton(input, !isDown);
+        SetButton(input, isDown);
         ArmClickTrap();
-        return true;
     }
 
     private void SetButton(InputRouter input, bool isDown)

@@ -8,7 +8,7 @@ namespace Corvana.Tests.Desktop.Window;
 internal sealed class RunningGame : IDisposable
 {
     /// <summary>Only a failing test waits this long; a busy machine may need much of it.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(0.4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
     private readonly Task<string> _errors;

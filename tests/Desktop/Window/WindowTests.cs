@@ -47,6 +47,7 @@ public sealed class WindowTests : IDisposable
         // A finger's slow press, and then a touchpad's tap, which is over before the next frame.
         display.Do($"{Await(nameof(PrivacyPoliycStart.Accept)).Reach} mousedown 1 sleep 0.2 mouseup 1");
         display.Do($"{Await(nameof(GDPR.Agree)).Reach} click 1");
+        Await(nameof(GDPR.Agree), shown: false);
 
         // Neither the other buttons nor the wheel may choose Turkish.
         display.Do($"{Await(nameof(LanguageChooseStart.TR)).Reach} click 3 click 2 click 4 click 5 mousedown 3 sleep 0.2 mouseup 3 sleep 0.2");
