@@ -16,7 +16,8 @@ internal static class OutsideProgram
     /// <summary>Runs a program that has little to say, unheard and to its end. False if it failed or the system does not have it.</summary>
     public static bool Run(string[] command)
     {
-        using var process = Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        var unheard = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Start(unheard);
         process?.WaitForExit();
         return process is { ExitCode: 0 };
     }

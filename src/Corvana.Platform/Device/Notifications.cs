@@ -57,7 +57,8 @@ public static class Notifications
         if (contents.Values.GetValueOrDefault("Sent") is not string json) return [];
         try
         {
-            return JsonSerializer.Deserialize<List<Entry>>(json, JsonSerializerOptions.Strict) is { } list && !list.Contains(null!) ? list : null;
+            var entries = JsonSerializer.Deserialize<List<Entry>>(json, JsonSerializerOptions.Strict);
+            return entries is null || entries.Contains(null!) ? null : entries;
         }
         catch (JsonException)
         {

@@ -12,8 +12,9 @@ public sealed class Routine
     private long _pausedInFrame;
     private bool _ended;
 
+    /// <summary>One that is started on an inactive object never runs, even if the object is activated straight after.</summary>
     internal Routine(SceneObject owner, IEnumerable<Wait> steps) =>
-        (_owner, _activation, _steps) = (owner, owner.Activation, steps.GetEnumerator());
+        (_owner, _activation, _steps, _ended) = (owner, owner.Activation, steps.GetEnumerator(), !owner.IsActiveInScene);
 
     public bool IsRunning => !_ended && _owner.IsActiveInScene && _owner.Activation == _activation;
 
