@@ -18,6 +18,9 @@ public class Control : Widget
     /// <summary>Follows every press once: also when the pointer has left, a list took over, or the control was hidden.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>The pointer went down on it, or let go of it. This alone is also told while it is not interactable.</summary>
+    public Action<bool>? HeldChanged { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; private set; }
@@ -29,6 +32,7 @@ public class Control : Widget
 
     internal void Press()
     {
+        HeldChanged?.Invoke(true);
         if (!Interactable) return;
         IsPressed = true;
         Pressed?.Invoke();
@@ -36,6 +40,7 @@ public class Control : Widget
 
     internal void Release(bool onControl)
     {
+        if (!IsGone) HeldChanged?.Invoke(false);
         if (!IsPressed) return;
         IsPressed = false;
         if (IsGone) return;
