@@ -8,9 +8,9 @@ internal static class Bodies
 {
     public const float Neck = 0.2f, Shoulder = 0.08f, Hip = -0.46f;
 
-    private const float HalfWidth = 0.35f, HalfDepth = 0.25f, ArmLength = 0.6f;
+    private const float HalfWidth = 0.35f, HalfDepth = 0.25f, ArmLength = 0.64f;
 
-    public static float ShoulderReach(Looks looks) => (HalfWidth * looks.Girth) + 0.05f;
+    public static float ShoulderReach(Looks looks) => (HalfWidth * looks.Girth) + 0.07f;
 
     public static Mesh Trunk(Looks looks) => Meshes.Part(m =>
     {

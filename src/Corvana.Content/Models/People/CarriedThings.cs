@@ -28,8 +28,8 @@ internal static class CarriedThings
                 m.At(0, -0.04f, 0.14f).Cup(color);
                 break;
             case Carried.Surfboard:
-                m.At(-0.14f, 0.12f, 0).Pitched(-10).Turned(90)
-                    .Extrude([(-1, 0), (-0.4f, -0.27f), (0.85f, -0.2f), (0.85f, 0.2f), (-0.4f, 0.27f)], 0.09f, color, White);
+                m.At(-0.14f, 0.16f, 0).Pitched(-14).Scaled(1.25f).Turned(90)
+                    .Extrude([(-1, 0), (-0.4f, -0.27f), (0.85f, -0.2f), (0.85f, 0.2f), (-0.4f, 0.27f)], 0.09f, color, color.Darker(0.2f));
                 break;
             case Carried.Pail:
                 m.At(-0.08f, -0.42f, 0).Cylinder(0.17f, 0.34f, color, sides: 6, topRadius: 0.24f, top: color.Darker(0.35f));

@@ -12,6 +12,6 @@ public static class Complexions
     public static readonly Rgba Black = Rgba.Hex(0x2E2A3D);
     public static readonly Rgba Brown = Rgba.Hex(0x6B3F2A);
     public static readonly Rgba Ginger = Rgba.Hex(0xDB5F2A);
-    public static readonly Rgba Blond = Rgba.Hex(0xF7BE2E);
+    public static readonly Rgba Blond = Rgba.Hex(0xF2AB1D);
     public static readonly Rgba Silver = Rgba.Hex(0xDDE1EA);
 }

@@ -48,9 +48,13 @@ internal static class Faces
                 return;
         }
 
-        if (looks.Has(Extras.Beard)) m.At(0, 0.24f, -0.1f).Scaled(1, -1, 1).Taper(0.7f, 0.36f, 0.26f, 0.3f, 0.2f, looks.HairColor);
-        else if (looks.Has(Extras.Moustache)) m.Face(looks.HairColor, new(-0.24f, 0.14f, 0), new(0.24f, 0.14f, 0), new(0, 0.29f, 0));
-        else m.Face(Red.Darker(0.35f), new(-0.1f, 0.22f, 0), new(-0.05f, 0.14f, 0), new(0.05f, 0.14f, 0), new(0.1f, 0.22f, 0));
+        if (looks.Has(Extras.Moustache))
+        {
+            m.Over().Face(looks.HairColor, new(-0.27f, 0.12f, 0), new(0.27f, 0.12f, 0), new(0.1f, 0.27f, 0), new(-0.1f, 0.27f, 0));
+            return;
+        }
+
+        m.Face(Red.Darker(0.35f), new(-0.1f, 0.22f, 0), new(-0.05f, 0.14f, 0), new(0.05f, 0.14f, 0), new(0.1f, 0.22f, 0));
     }
 
     private static MeshBuilder Over(this MeshBuilder m) => m.At(0, 0, 0.015f);

@@ -7,7 +7,7 @@ namespace Corvana.Content.Models.People;
 // Choosing and blending poses. None of this runs without a picture.
 public sealed partial class Figure
 {
-    private const float BlendSeconds = 0.28f, StrideLength = 1.9f, SwimmersPitch = 71;
+    private const float BlendSeconds = 0.28f, StrideLength = 1.9f;
 
     private NavigationAgent? _agent;
     private insan? _customer;
@@ -91,10 +91,8 @@ public sealed partial class Figure
         switch (pose)
         {
             case Pose.Swim:
-                // The lifeguard is laid flatter and higher than other swimmers, and would skim over the water face down.
-                place.Y = MathF.Min(place.Y, insan.SwimmingHeight) - 0.06f;
-                stance.Lean += new Vector3(SwimmersPitch, 0, 0);
-                stance.Head += new Vector3(-SwimmersPitch, 0, 0);
+                // The lifeguard is laid higher than other swimmers, and would skim over the water.
+                place.Y = MathF.Min(place.Y, insan.SwimmingHeight);
                 break;
             case Pose.Drown:
                 place.Y = -1.3f;

@@ -66,5 +66,5 @@ internal static class Hats
     }
 
     private static void Peak(this MeshBuilder m, Rgba color) =>
-        m.Sheet(color, new(-0.26f, 0, 0.8f), new(0.26f, 0, 0.8f), new(0.38f, 0, 0.36f), new(-0.38f, 0, 0.36f));
+        m.Sheet(color, new(-0.26f, -0.03f, 0.84f), new(0.26f, -0.03f, 0.84f), new(0.38f, 0, 0.36f), new(-0.38f, 0, 0.36f));
 }

@@ -39,4 +39,4 @@ public enum Outfit { Trunks, Bikini, Swimsuit, Shirt, Dress, Suit }
 public enum Carried { Nothing, Ball, IceCream, Drink, Surfboard, Pail, Bag, Case, Tray, Camera, Clipboard, Float, Broom, Balloons }
 
 [Flags]
-public enum Extras { None = 0, Beard = 1, Moustache = 2, Garland = 4, Apron = 8, Tie = 16, Buttons = 32, Cape = 64, Ribs = 128, Cross = 256 }
+public enum Extras { None = 0, Moustache = 1, Garland = 2, Apron = 4, Tie = 8, Buttons = 16, Cape = 32, Ribs = 64, Cross = 128 }

@@ -8,7 +8,7 @@ public static class SwimRings
 {
     public enum Kind { Classic, Duck, Flamingo, Doughnut }
 
-    private const float Radius = 0.6f, Tube = 0.23f, Afloat = -0.36f;
+    private const float Radius = 0.68f, Tube = 0.26f, Afloat = -0.36f;
 
     public static SceneObject Ring(Kind kind)
     {
@@ -30,13 +30,13 @@ public static class SwimRings
         switch (kind)
         {
             case Kind.Duck:
-                front.At(0, 0.28f, 0.08f).BirdHead(0.3f, Sun, Orange, droop: 0);
+                front.At(0, 0.34f, 0.12f).BirdHead(0.36f, Sun, Orange, droop: 0);
                 break;
             case Kind.Flamingo:
-                front.Beam(Vector3.Zero, new(0, 0.8f, 0.22f), 0.19f, Pink).At(0, 0.86f, 0.26f).BirdHead(0.22f, Pink, Ink, droop: 35);
+                front.Beam(Vector3.Zero, new(0, 0.85f, 0.34f), 0.2f, Pink).At(0, 0.92f, 0.4f).BirdHead(0.27f, Pink, Ink, droop: 35);
                 break;
             case Kind.Doughnut:
-                for (int i = 0; i < 8; i++) m.Turned(i * 45).At(0, 0.2f, 0.66f).Pitched(36).Turned(i * 70).Patch(0.2f, 0.08f, i % 2 == 0 ? White : Lemon);
+                for (int i = 0; i < 8; i++) m.Turned(i * 45).At(0, 0.2f, 0.78f).Pitched(36).Turned(i * 70).Patch(0.2f, 0.08f, i % 2 == 0 ? White : Lemon);
                 break;
         }
 

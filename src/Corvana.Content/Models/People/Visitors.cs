@@ -20,7 +20,7 @@ public static class Visitors
         new(Fair, Hair.Bob, Brown, Outfit.Dress, Violet, Violet) { Hat = Hat.Straw, Accent = Magenta, Face = Face.Shades, Girth = 0.92f },
         new(Umber, Hair.Short, Black, Outfit.Shirt, White, Green) { Hat = Hat.Cap, HatColor = Red, Accent = White, Carried = Carried.Drink },
         new(Fair, Hair.Pigtails, Blond, Outfit.Swimsuit, Red, Red) { Carried = Carried.Pail, Accent = Blue, Girth = 0.88f },
-        new(Bronze, Hair.Bald, Black, Outfit.Trunks, Lime, Lime) { Extras = Extras.Beard | Extras.Garland, Accent = Magenta, Girth = 1.25f },
+        new(Bronze, Hair.Bald, Black, Outfit.Trunks, Lime, Lime) { Extras = Extras.Moustache | Extras.Garland, Accent = Magenta, Girth = 1.25f },
         new(Rosy, Hair.Bun, Silver, Outfit.Swimsuit, Navy, Navy) { Face = Face.Spectacles, Carried = Carried.Bag, Girth = 1.15f },
         new(Fair, Hair.Short, Ginger, Outfit.Trunks, Forest, Forest) { Face = Face.Mask, Accent = Blue, Girth = 0.92f },
         new(Tan, Hair.Bob, Black, Outfit.Bikini, White, Blue) { Carried = Carried.IceCream, Accent = Pink, Girth = 0.92f },
@@ -31,7 +31,7 @@ public static class Visitors
         new(Lilac.Lighter(0.6f), Hair.Quiff, Black, Outfit.Suit, Night, Night) { Extras = Extras.Cape | Extras.Tie, Accent = Red },
         new(White, Hair.Bald, White, Outfit.Suit, Black, Black) { Face = Face.Skull, Extras = Extras.Ribs, Accent = White, Girth = 0.9f },
         new(Red, Hair.Short, Black, Outfit.Trunks, Night, Night) { Hat = Hat.Horns, HatColor = Lemon, Extras = Extras.Cape, Accent = Night },
-        new(White, Hair.Bald, White, Outfit.Dress, White, White) { Face = Face.Smile, Carried = Carried.Pail, Accent = Orange, Girth = 1.2f }
+        new(White, Hair.Bald, White, Outfit.Dress, White, White) { Carried = Carried.Pail, Accent = Orange, Girth = 1.2f }
     ];
 
     public static IReadOnlyList<Looks> Aliens { get; } =
