@@ -18,6 +18,12 @@ public static class BeachNames
     /// <summary>The lifeguard's home.</summary>
     public const string CanKurtaranHome = nameof(CanKurtaranHome);
 
+    /// <summary>The deep water's trigger volume.</summary>
+    public const string Derinyer = nameof(Derinyer);
+
+    /// <summary>The centre building, and the point before it where the station managers pay in.</summary>
+    public const string MerkezGiris = nameof(MerkezGiris), ManagerToplanmaAlani = nameof(ManagerToplanmaAlani);
+
     /// <summary>The vending machine, and the balloon seller at the exit.</summary>
     public const string VendingMachine = nameof(VendingMachine), BaloncuCikis = nameof(BaloncuCikis);
 

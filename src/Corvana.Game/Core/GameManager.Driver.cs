@@ -1,4 +1,5 @@
 using Corvana.Game.Beach;
+using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Rewards;
 using Corvana.Platform.Device;
 using Corvana.Platform.Graphics;
@@ -76,7 +77,7 @@ public sealed partial class GameManager
         (insanyuzmeeksisol, insanyuzmeartisag) =
             insanyuzmeartisagcontrol != 0 ? (insanyuzmeeksisolcontrol, insanyuzmeartisagcontrol) : (-27, 11);
         ApplyGraphicsLevel();
-        Scene.Find(BeachNames.CanKurtaranHome)?.AddChild(Assets.Build("Spawn/CankurtaranTiklama").At(Vector3.Zero).Scaled(1));
+        Scene.Find(BeachNames.CanKurtaranHome)?.AddChild(Assets.Build(CanKurtaranClick.TemplatePath).At(Vector3.Zero).Scaled(1));
     }
 
     protected override void OnStart()

@@ -12,6 +12,12 @@ public static class Payout
     {
         GameManager.PayIn(amount);
         GameManager.SaveMoney();
+        AnnounceMoney(amount);
+    }
+
+    /// <summary>Tells of money that the caller has already paid in.</summary>
+    public static void AnnounceMoney(double amount)
+    {
         infosShower.Giveinfo($"{MoneyText.Of(amount)} {Lang.Get.infoboxeklendi}", infosShower.Money);
         SoundManager.instance.CashSound(SoundManager._cashEarned);
     }

@@ -1,4 +1,4 @@
-using Corvana.Game.Beach;
+using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Rewards;
 using Corvana.Game.Screens;
 using Corvana.Platform.Device;

@@ -1,0 +1,20 @@
+namespace Corvana.Game.Screens;
+
+/// <summary>The centre building, where the managers pay their money in.</summary>
+public sealed partial class MerkezUpgrades : Component
+{
+    public const string CashEffectPath = "Spawn/casheffmerkez";
+
+    /// <summary>The centre of the present beach.</summary>
+    private static SceneObject _merkez = null!;
+
+    /// <summary>Shows the cash effect, which removes itself again.</summary>
+    public static void SpawnCash()
+    {
+        var effect = Assets.Build(CashEffectPath).At(-0.58f, -1.1f, -0.36f);
+        effect.LocalRotation = Rotations.Euler(-90, 0, 0);
+        _merkez.AddChild(effect);
+    }
+
+    protected override void OnCreate() => _merkez = Owner;
+}
