@@ -37,6 +37,14 @@ public static class PeopleSamples
         return bather;
     }
 
+    public static SceneObject Rescue()
+    {
+        var lifeguard = Figure.Build(Staff.Lifeguard).At(0, Figure.Centre, 0);
+        lifeguard.Get<Figure>().Body.With(new Posture(Pose.Carried))
+            .AddChild(Figure.Build(Everybody[1]).At(0, 0, 1)).LocalRotation = Rotations.Euler(-90, 0, -90);
+        return lifeguard;
+    }
+
     public static SceneObject Paying()
     {
         var figure = Figure.Build(Everybody[0]).At(0, Figure.Centre, 0);

@@ -25,10 +25,12 @@ public sealed class BareBeach : IDisposable
 
     private readonly TestEngine _engine;
 
-    public BareBeach(int seed = 1)
+    /// <param name="addPeople">Adds the customers' templates, in place of bare ones.</param>
+    public BareBeach(int seed = 1, Action<AssetCatalog>? addPeople = null)
     {
         _engine = new TestEngine(seed);
-        AddTemplates(_engine.Assets);
+        (addPeople ?? AddBarePeople)(_engine.Assets);
+        AddMaterials(_engine.Assets);
         NewSave.ilkkezgiris();
         Kartlar.ifZero();
         SavedState.GetAgex();
@@ -57,7 +59,7 @@ public sealed class BareBeach : IDisposable
 
     public static insan Place(Vector3 point, bool byBoat = false)
     {
-        var customer = Person().At(point + new Vector3(0, Ground.PersonOffset, 0)).Get<insan>();
+        var customer = Assets.Build("Spawn/insanlar/insan1").At(point + new Vector3(0, Ground.PersonOffset, 0)).Get<insan>();
         customer.sezlongistemiyorum = byBoat;
         if (byBoat) customer.Owner.Tag = BeachTags.Musteri;
         Scene.Add(customer.Owner);
@@ -82,6 +84,8 @@ public sealed class BareBeach : IDisposable
     }
 
     public void Step(int frames = 1) => _engine.Step(frames);
+
+    public void Draw() => _engine.Engine.PrepareToDraw();
 
     public void Run(double seconds) => _engine.Run(seconds);
 
@@ -169,13 +173,17 @@ public sealed class BareBeach : IDisposable
         return new SceneObject("", person._vucut, person._golge).With(person._nav, person.BodyCollider, person);
     }
 
-    private static void AddTemplates(AssetCatalog assets)
+    private static void AddBarePeople(AssetCatalog assets)
     {
         for (int n = 1; n <= 14; n++) assets.AddTemplate($"Spawn/insanlar/insan{n}", Person);
         for (int n = 1; n <= 4; n++) assets.AddTemplate($"Spawn/simit/simit{n}", () => new SceneObject("Ring"));
         assets.AddTemplate("Spawn/ifadeler/ifade",
             () => new SceneObject("", Enumerable.Range(0, 7).Select(_ => new SceneObject().Hidden())));
         assets.AddTemplate("Spawn/cashEf", () => new SceneObject());
+    }
+
+    private static void AddMaterials(AssetCatalog assets)
+    {
         foreach (string path in (string[])["mats/normaldeniz1", "mats/spacedeniz", "flagmats/flag_1"])
         {
             assets.Add(path, () => new Material());

@@ -22,14 +22,15 @@ internal static class CarriedThings
                 m.At(0, 0.26f, 0.14f).Rolled(30).Sphere(0.33f, Paint.Stripes(color, White, Sun, White, Blue, White), sides: 6, bands: 3);
                 break;
             case Carried.IceCream:
-                m.At(0, -0.12f, 0.1f).Lathe([(0, 0), (0.15f, 0.36f), (0.2f, 0.48f), (0, 0.68f)], Paint.Bands(Thatch, color, color), sides: 4);
+                m.At(0, -0.12f, 0.1f)
+                    .Lathe([(0, 0), (0.15f, 0.36f), (0.2f, 0.48f), (0, 0.68f)], Paint.Bands(Thatch, color, color), sides: 4);
                 break;
             case Carried.Drink:
                 m.At(0, -0.04f, 0.14f).Cup(color);
                 break;
             case Carried.Surfboard:
-                m.At(-0.14f, 0.16f, 0).Pitched(-14).Scaled(1.25f).Turned(90)
-                    .Extrude([(-1, 0), (-0.4f, -0.27f), (0.85f, -0.2f), (0.85f, 0.2f), (-0.4f, 0.27f)], 0.09f, color, color.Darker(0.2f));
+                m.At(-0.14f, 0.16f, 0).Pitched(-14).Scaled(1.2f).Turned(90)
+                    .Extrude([(-0.95f, 0), (-0.6f, -0.26f), (0.8f, -0.2f), (0.8f, 0.2f), (-0.6f, 0.26f)], 0.09f, color, White);
                 break;
             case Carried.Pail:
                 m.At(-0.08f, -0.42f, 0).Cylinder(0.17f, 0.34f, color, sides: 6, topRadius: 0.24f, top: color.Darker(0.35f));
@@ -49,13 +50,15 @@ internal static class CarriedThings
                 m.At(0.14f, 0.31f, 0.08f).Glowing().Box(0.22f, 0.18f, 0.16f, White);
                 break;
             case Carried.Clipboard:
-                m.At(0.1f, 0.12f, 0.08f).Pitched(-25).Box(0.44f, 0.05f, 0.56f, DarkWood, underside: true).Up(0.07f).Patch(0.34f, 0.44f, White);
+                m.At(0.1f, 0.12f, 0.08f).Pitched(-25).Box(0.44f, 0.05f, 0.56f, DarkWood, underside: true)
+                    .Up(0.07f).Patch(0.34f, 0.44f, White);
                 break;
             case Carried.Float:
                 m.At(-0.14f, -0.05f, -0.5f).Pitched(90).Lathe([(0, 0), (0.18f, 0.2f), (0.18f, 0.8f), (0, 1.05f)], color, sides: 5);
                 break;
             case Carried.Broom:
-                m.At(0, -0.95f, 0.08f).Cone(0.26f, 0.65f, Thatch, sides: 5).Beam(new(0, 0.4f, 0), new(0, 1.8f, 0), 0.09f, DarkWood, sides: 3);
+                m.At(0, -0.95f, 0.08f).Cone(0.26f, 0.65f, Thatch, sides: 5)
+                    .Beam(new(0, 0.4f, 0), new(0, 1.8f, 0), 0.09f, DarkWood, sides: 3);
                 break;
             case Carried.Balloons:
                 for (int i = 0; i < 3; i++)

@@ -9,6 +9,9 @@ public sealed partial class Figure
 {
     private const float BlendSeconds = 0.28f, StrideLength = 1.9f;
 
+    /// <summary>A body whose front points up or down by more than this is lying.</summary>
+    private const float Level = 0.7f;
+
     private NavigationAgent? _agent;
     private insan? _customer;
     private Ripple? _ripple;
@@ -21,7 +24,8 @@ public sealed partial class Figure
     /// <summary>Seconds that differ from figure to figure, so that no two move in step.</summary>
     internal float Time => (float)(Clock.Time % 3600) + _ownTime;
 
-    internal bool IsFloating => _doing.Pose is Pose.Float;
+    /// <summary>The pose in which it was last drawn.</summary>
+    internal Pose ShownPose => _doing.Pose;
 
     protected override void OnCreate()
     {
@@ -59,15 +63,16 @@ public sealed partial class Figure
     private Pose? HeldPose()
     {
         if (Owner.Parent is not { } holder) return null;
-        return holder.Find<Posture>()?.Pose ?? (_customer is null ? null : Facing().Y > 0.7f ? Pose.Lie : Pose.Stand);
+        return holder.Find<Posture>()?.Pose ?? (_customer is null ? null : Facing().Y > Level ? Pose.Lie : Pose.Stand);
     }
 
     private Pose FreePose(float pace)
     {
         if (_customer is { boguluyorum: true }) return Pose.Drown;
         float upward = Facing().Y;
-        if (upward > 0.7f) return Pose.Lie;
-        if (upward < -0.7f) return Pose.Swim;
+        if (upward > Level) return Pose.Lie;
+        if (upward < -Level) return Pose.Swim;
+        // A ring keeps its wearer higher than anybody else in the sea.
         if (Body.LocalPosition.Y < -0.5f) return Body.LocalPosition.Y > -0.75f ? Pose.Float : Pose.Wade;
         if (Body.Children[^1] != _puppet.Trunk && Body.Find<Posture>() is not null) return Pose.Carry;
         return Pose is Pose.Stand && Walk.Enabled && pace > 0.25f ? Pose.Walk : Pose;
@@ -99,7 +104,7 @@ public sealed partial class Figure
                 break;
             case Pose.Lie:
                 var feet = Vector3.Transform(-Vector3.UnitY, Body.LocalRotation);
-                if (Facing().Y > 0.7f) stance.Lean += new Vector3(0, float.RadiansToDegrees(MathF.Atan2(feet.X, feet.Z)), 0);
+                if (Facing().Y > Level) stance.Lean += new Vector3(0, float.RadiansToDegrees(MathF.Atan2(feet.X, feet.Z)), 0);
                 break;
         }
 

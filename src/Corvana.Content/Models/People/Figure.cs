@@ -1,3 +1,4 @@
+using Corvana.Game.Beach;
 using Corvana.Platform.Navigation;
 
 namespace Corvana.Content.Models.People;
@@ -9,7 +10,7 @@ namespace Corvana.Content.Models.People;
 public sealed partial class Figure : Component
 {
     /// <summary>The origin's height above the ground: an agent's <see cref="NavigationAgent.BaseOffset"/>.</summary>
-    public const float Centre = 1.1f;
+    public const float Centre = Ground.PersonOffset;
 
     private static readonly AnimationClip Stride = AnimationClip.Still with { Loops = true };
 

@@ -33,13 +33,13 @@ public static class Popups
 
     private sealed class HoppingCoin() : Popup(seconds: 0.9f)
     {
-        protected override SceneObject Build() => Meshes.Part(m => m.Glowing().Wheel(0.42f, 0.14f, Palette.Gold, Palette.Lemon)).Moving();
+        protected override SceneObject Build() => Meshes.Part(m => m.Glowing().Wheel(0.42f, 0.18f, Palette.Gold, Palette.Lemon)).Moving();
 
         protected override void Place(SceneObject shown, float t)
         {
             // Off to one side, since a bubble often shows at the same moment and would cover it.
             var aside = (Camera.Main?.Right ?? Vector3.UnitX) * (0.6f + t);
-            shown.Scaled(Ease.Back(Ease.Between(t, 0, 0.25f)) * (1 - Ease.In(Ease.Between(t, 0.75f, 1)))).Turned(t * 540);
+            shown.Scaled(Ease.Back(Ease.Between(t, 0, 0.25f)) * (1 - Ease.In(Ease.Between(t, 0.75f, 1)))).Turned(t * 360);
             shown.Position = Owner.Position + aside + new Vector3(0, 0.6f + (1.8f * Ease.Arch(t * 0.72f)), 0);
         }
     }

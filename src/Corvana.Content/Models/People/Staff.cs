@@ -17,7 +17,8 @@ public static class Staff
     { Hat = Hat.Cap, HatColor = Red, Extras = Extras.Cross, Accent = Red, Carried = Carried.Float, Girth = 1.1f };
 
     public static Looks Boss { get; } = new(Rosy, Hair.Short, Silver, Outfit.Suit, White, White)
-    { Hat = Hat.Topper, HatColor = Navy, Extras = Extras.Moustache | Extras.Tie, Accent = Red, Carried = Carried.Case, Girth = 1.3f };
+   
+   { Hat = Hat.Topper, HatColor = Navy, Extras = Extras.Moustache | Extras.Tie, Accent = Red, Carried = Carried.Case, Girth = 1.3f };
 
     public static Looks BalloonSeller { get; } = new(Fair, Hair.Curls, Ginger, Outfit.Suit, Violet, Sun)
     { Extras = Extras.Buttons, Accent = White, Carried = Carried.Balloons, Girth = 1.15f };
@@ -50,7 +51,8 @@ public static class Staff
         Person(who, Outfit.Suit, Blue, Navy) with { Extras = Extras.Tie, Accent = Sun, Carried = Carried.Clipboard };
 
     public static Looks Bodyguard(int who = 0) =>
-        Person(who * 2, Outfit.Suit, Black, Black) with { Hair = Hair.Bald, Face = Face.Shades, Extras = Extras.Tie, Accent = Black, Girth = 1.35f };
+        Person(who * 2, Outfit.Suit, Black, Black) with
+        { Hair = Hair.Bald, Face = Face.Shades, Extras = Extras.Tie, Accent = Black, Girth = 1.35f };
 
     public static Looks Photographer(int who = 0) =>
         Person(who, Outfit.Shirt, Forest, Stone) with { Hat = Hat.Bucket, HatColor = Cream, Carried = Carried.Camera };

@@ -36,7 +36,11 @@ public static class SwimRings
                 front.Beam(Vector3.Zero, new(0, 0.85f, 0.34f), 0.2f, Pink).At(0, 0.92f, 0.4f).BirdHead(0.27f, Pink, Ink, droop: 35);
                 break;
             case Kind.Doughnut:
-                for (int i = 0; i < 8; i++) m.Turned(i * 45).At(0, 0.2f, 0.78f).Pitched(36).Turned(i * 70).Patch(0.2f, 0.08f, i % 2 == 0 ? White : Lemon);
+                for (int i = 0; i < 8; i++)
+                {
+                    m.Turned(i * 45).At(0, 0.2f, 0.78f).Pitched(36).Turned(i * 70).Patch(0.2f, 0.08f, i % 2 == 0 ? White : Lemon);
+                }
+
                 break;
         }
 
@@ -55,7 +59,7 @@ public static class SwimRings
         protected override void OnBeforeDraw()
         {
             if (Owner.Parent?.Find<Figure>() is not { } wearer) return;
-            ring.Active = wearer.IsFloating;
+            ring.Active = wearer.ShownPose is Pose.Float;
             ring.LocalPosition = new Vector3(0, Afloat + Stances.Bob(wearer.Time), 0);
         }
     }
