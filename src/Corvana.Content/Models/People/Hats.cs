@@ -41,7 +41,7 @@ internal static class Hats
                 m.Up(0.08f).Rolled(-16).Cone(0.48f, 0.72f, Red).Up(0.72f).Sphere(0.16f, White, sides: 5, bands: 3);
                 break;
             case Hat.Witch:
-                m.Lathe([(0.85f, 0), (0.44f, 0.08f), (0.36f, 0.24f), (0, 1)], Paint.Bands(color, band, color));
+                m.Crown([(0.85f, 0), (0.44f, 0.08f), (0.36f, 0.24f), (0, 1)], color, band, color);
                 break;
             case Hat.Horns:
                 m.MirroredX().At(0.28f, 0.1f, 0.12f).Rolled(-25).Cone(0.16f, 0.5f, color, sides: 4);
@@ -62,6 +62,8 @@ internal static class Hats
     private static MeshBuilder Crown(this MeshBuilder m, (float Radius, float Y)[] profile, params Rgba[] bands)
     {
         m.Lathe(profile, Paint.Bands(bands)).Up(profile[^1].Y).Disc(profile[^1].Radius, bands[^1], sides: 8);
+        // The brim is seen from below when its wearer lies down.
+        m.Up(profile[0].Y).Scaled(1, -1, 1).Disc(profile[0].Radius, bands[0], sides: 8);
         return m;
     }
 

@@ -28,7 +28,7 @@ internal static class Heads
         }
 
         if (isCovered) m.Barrel([(0.49f, Brow), (0.38f, 0.8f)], Depth, color);
-        else if (style is Hair.Curls) m.Barrel([(0.52f, 0.58f), (0.6f, 0.78f), (0.5f, 1), (0.26f, 1.1f)], Depth, color, color);
+        else if (style is Hair.Curls) m.Barrel([(0.52f, 0.58f), (0.6f, 0.78f), (0.5f, 1), (0.26f, 1.1f)], Depth, color, color, underside: true);
         else m.Barrel([(0.5f, Brow - 0.02f), (0.47f, 0.8f), (0.28f, 0.94f)], Depth, color, color);
 
         var (hem, flare) = style switch { Hair.Long => (-0.16f, 0.54f), Hair.Bob => (0.08f, 0.57f), _ => (0.24f, 0.48f) };

@@ -59,7 +59,7 @@ internal static class Stances
             {
                 Shift = new(0, Bob(t), 0), Lean = new(-4, 0, 3 * easy), Head = glance
             },
-            Pose.Drown => Alternating(new(145, 52), 38 * quick, Planted, 0) with
+            Pose.Drown => Alternating(new(160, 40), 30 * quick, Planted, 0) with
             {
                 Shift = new(0, 0.2f * easy, 0), Lean = new(-10, 25 * slow, 9 * quick), Head = new(-22, 0, 0)
             },
