@@ -12,7 +12,7 @@ internal sealed class Baker(Scenery scenery, ShadowMap shadows)
 
     private readonly Dictionary<MeshView, Entry> _entries = [];
 
-    /// <summary>Takes note of a running view. True if the scenery draws it.</summary>
+    /// <summary>Takes note of a running view. True if the scenery draws it, or nobody is to.</summary>
     public bool Visit(MeshView view)
     {
         if (!view.IsStill && !view.CastsShadow) return false;
@@ -30,7 +30,7 @@ internal sealed class Baker(Scenery scenery, ShadowMap shadows)
             Bake(view, entry);
         }
 
-        return entry.IsMerged;
+        return entry.IsMerged || view.IsUnseen;
     }
 
     /// <summary>Drops the views that have been switched off or destroyed.</summary>
@@ -53,7 +53,7 @@ internal sealed class Baker(Scenery scenery, ShadowMap shadows)
     private void Bake(MeshView view, Entry entry)
     {
         entry.FramesAtRest = FramesToSettle;
-        entry.IsMerged = view.IsStill && view.Material is not (WaterMaterial or PictureMaterial);
+        entry.IsMerged = view.IsStill && !view.IsUnseen && view.Material is not (WaterMaterial or PictureMaterial);
         if (entry.IsMerged) scenery.Add(entry.Placement);
         if (view.CastsShadow) shadows.Add(entry.Placement);
     }

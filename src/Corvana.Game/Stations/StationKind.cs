@@ -6,7 +6,8 @@ public delegate ref bool BoughtFlag();
 /// <summary>One row of <see cref="StationKinds"/>. A beach has one station of a kind at most.</summary>
 /// <param name="Destination">The number under which customers draw the business.</param>
 /// <param name="PoolGate">The longest queue at which the business is still offered to them.</param>
-public sealed record StationKind(string Name, int Destination, StationCategory Category, int PoolGate, BoughtFlag Bought)
+public sealed record StationKind(
+    string Name, int Destination, StationCategory Category, int PoolGate, BoughtFlag Bought, Trade Trade, Service Service)
 {
     // Not a field of the row, so that a restart can put it back.
     private static readonly Dictionary<string, int> QueueLengths = [];
@@ -25,5 +26,5 @@ public sealed record StationKind(string Name, int Destination, StationCategory C
 
     public override string ToString() => Name;
 
-    internal StationKind Variant(string name) => this with { Name = name, VariantOf = this };
+    internal StationKind Variant(string name, Service service) => this with { Name = name, Service = service, VariantOf = this };
 }

@@ -12,4 +12,7 @@ public sealed class MeshView(Mesh mesh) : Visual<MeshView>
 
     /// <summary>Shadows are baked: a view that is not still keeps the shadow of the pose in which it appeared.</summary>
     public bool CastsShadow { get; init; }
+
+    /// <summary>Only its shadow is drawn, which can then stay baked while another view of the mesh wobbles.</summary>
+    public bool IsUnseen { get; init; }
 }
