@@ -1,6 +1,7 @@
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Scenes;
 using Corvana.Content.Sounds;
+using Corvana.Content.Stations;
 using Corvana.Game.Core;
 using Corvana.Platform;
 using Corvana.Platform.Storage;
@@ -34,6 +35,7 @@ public static class GameSetup
         SoundLibrary.AddTo(catalog);
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);
+        BusinessEffects.AddTo(catalog);
         return catalog;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class Showroom : IDisposable
         _engine.Step();
         _engine.PrepareToDraw();
 
-        var faces = MeshView.Running
+        var faces = MeshView.Running.Where(view => !view.IsUnseen)
             .SelectMany(view => view.Mesh.Triangles.ToArray().Select(face => face.Transformed(view.Owner.ToWorld))).ToArray();
         Triangles = faces.Length;
         Vector3[] points =
@@ -47,7 +47,9 @@ internal sealed class Showroom : IDisposable
         Aim(points, options);
         if (options.IsWorld) return;
 
-        var shore = Shore.Near(options.Waterline ?? points.Max(point => point.Z) + 3);
+        var shore = Scene.Find(Business.Waterline) is { } line
+            ? new Shore(_ => line.Position.Z)
+            : Shore.Near(options.Waterline ?? points.Max(point => point.Z) + 3);
         Scene.Add(shore.Sand(Palette.Sand, Palette.WetSand).Still(castsShadow: false));
         Scene.Add(shore.Sea().Painted(new WaterMaterial(Palette.Shallows, Palette.Deep)));
     }

@@ -13,8 +13,8 @@ public static class BuildingSite
     {
         var site = new SceneObject("Building site", Yard(variation % 3).Still(), Poster()).With(NavigationObstacle.Box(HalfWidth * 2, HalfDepth * 2));
         if (!plot.IsOnShore) return site;
-        site.AddChild(Meshes.Once(Piles).Still().At(0, 0, 6));
-        return site.At(0, 0, -6);
+        site.AddChild(Meshes.Once(Piles).Still().At(0, 0, 6.5f));
+        return site.At(0, 0, -5);
     }
 
     private static Mesh Yard(int variation) => Meshes.Once(m =>

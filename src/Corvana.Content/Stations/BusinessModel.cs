@@ -75,7 +75,7 @@ public sealed class BusinessModel
     /// <summary>Makes something overhead take taps. The plot's ground and every <see cref="Solid"/> already do.</summary>
     public void TapBox(Vector3 centre, Vector3 size) => _tapBoxes.Add(new BoxCollider(ColliderRole.Tappable, size) { Centre = centre });
 
-    /// <summary>The line of the queue, from its head to its tail. Allow about 1.1 of length for each spot.</summary>
+    /// <summary>The line of the queue, from its head to its tail. Allow about 1.3 of length for each spot.</summary>
     public QueueLine Queue(params (float X, float Z)[] corners) => Line = new QueueLine(this, corners);
 
     /// <summary>The next of the kind's slots.</summary>
