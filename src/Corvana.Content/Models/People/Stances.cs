@@ -19,17 +19,23 @@ internal static class Stances
             Pose.Walk => Walking(t * 1.6f, 1),
             Pose.Order => idle with
             {
-                RightArm = new(100 + (14 * easy), 8), Lean = new(5, 0, 0), Head = new(-12 + (4 * easy), 0, 0)
+                RightArm = new(100 + (14 * easy), 8),
+                Lean = new(5, 0, 0),
+                Head = new(-12 + (4 * easy), 0, 0)
             },
             Pose.Work => idle with
             {
-                LeftArm = new(62 + (20 * easy), 4), RightArm = new(62 - (20 * easy), 4), Lean = new(4, 9 * easy, 0)
+                LeftArm = new(62 + (20 * easy), 4),
+                RightArm = new(62 - (20 * easy), 4),
+                Lean = new(4, 9 * easy, 0)
             },
             Pose.Wave => idle with { LeftArm = new(150, 55 + (20 * quick)), Head = new(-8, 0, 6) },
             Pose.Cheer => new(armsUp, Planted) { Shift = new(0, 0.2f * MathF.Abs(Ease.Wave(t)), 0), Head = new(-14, 0, 0) },
             Pose.Volley => new(new(62, -16), new(12, 13))
             {
-                Shift = new(0.08f * easy, 0.03f * quick, 0), Lean = new(13, 0, 0), Head = new(-24, 0, 0)
+                Shift = new(0.08f * easy, 0.03f * quick, 0),
+                Lean = new(13, 0, 0),
+                Head = new(-24, 0, 0)
             },
             Pose.Jump => new(armsUp, new(8, 24 + (10 * easy))) { Head = new(-14, 0, 0) },
             Pose.Climb => Alternating(new(125, 16), 30 * quick, new(35, 3), -30 * quick) with { Head = new(-15, 0, 0) },
@@ -38,30 +44,40 @@ internal static class Stances
             Pose.Eat => new(new(62, 0), new(95 + (30 * easy), -22), Seated, Seated) { Head = new(4 * easy, 0, 0) },
             Pose.Soak => new(new(-20, 78), Seated)
             {
-                Shift = new(0, 0.03f * slow, 0), Lean = new(-12, 0, 0), Head = glance with { X = -12 }
+                Shift = new(0, 0.03f * slow, 0),
+                Lean = new(-12, 0, 0),
+                Head = glance with { X = -12 }
             },
             Pose.Straddle => new(new(68, -6), new(48, 36)) { Lean = new(8, 0, 3 * easy), Head = new(-12, 0, 0) },
             Pose.Paddle => Alternating(new(62, 22), 38 * easy, Seated, 0) with
             {
-                Lean = new(5, 18 * easy, 0), Head = new(-6, -14 * easy, 0)
+                Lean = new(5, 18 * easy, 0),
+                Head = new(-6, -14 * easy, 0)
             },
             Pose.Lie => new(new(8, 20), new(8, 26), new(3, 6), new(10 + (6 * slow), 5))
             {
-                Lean = new(-90, 0, 0), Head = glance with { X = 24 }
+                Lean = new(-90, 0, 0),
+                Head = glance with { X = 24 }
             },
             Pose.Dive => new(new(165, 30), new(-4, 0)) { Lean = new(90, 0, 0), Head = new(-50, 0, 0) },
             Pose.Wade => Alternating(new(25, 62), 24 * easy, Planted, 0) with
             {
-                Shift = new(0, 0.04f * quick, 0), Lean = new(4, 9 * easy, 0), Head = new(-8, 0, 0)
+                Shift = new(0, 0.04f * quick, 0),
+                Lean = new(4, 9 * easy, 0),
+                Head = new(-8, 0, 0)
             },
             Pose.Swim => Crawling(t * 0.7f),
             Pose.Float => Alternating(new(45, 72), 26 * easy, Planted, 0) with
             {
-                Shift = new(0, Bob(t), 0), Lean = new(-4, 0, 3 * easy), Head = glance
+                Shift = new(0, Bob(t), 0),
+                Lean = new(-4, 0, 3 * easy),
+                Head = glance
             },
             Pose.Drown => Alternating(new(160, 40), 30 * quick, Planted, 0) with
             {
-                Shift = new(0, 0.2f * easy, 0), Lean = new(-10, 25 * slow, 9 * quick), Head = new(-22, 0, 0)
+                Shift = new(0, 0.2f * easy, 0),
+                Lean = new(-10, 25 * slow, 9 * quick),
+                Head = new(-22, 0, 0)
             },
             Pose.Carry => Walking(t * 2.4f, 1) with { LeftArm = new(70, 6), RightArm = new(70, 6) },
             // The rescued one lies across the lifeguard's front, and is drawn in to his arms.
