@@ -17,7 +17,6 @@ public static class Staff
     { Hat = Hat.Cap, HatColor = Red, Extras = Extras.Cross, Accent = Red, Carried = Carried.Float, Girth = 1.1f };
 
     public static Looks Boss { get; } = new(Rosy, Hair.Short, Silver, Outfit.Suit, White, White)
-
     { Hat = Hat.Topper, HatColor = Navy, Extras = Extras.Moustache | Extras.Tie, Accent = Red, Carried = Carried.Case, Girth = 1.3f };
 
     public static Looks BalloonSeller { get; } = new(Fair, Hair.Curls, Ginger, Outfit.Suit, Violet, Sun)
