@@ -41,6 +41,20 @@ public sealed class LangTests : IDisposable
         Assert.Same(spanish, Lang.Get);
     }
 
+    /// <summary>Spaces, invisible characters and English words that a tidy-up could take for slips.</summary>
+    [Theory]
+    [InlineData(1, nameof(Lang.BuyThisStation), " ")]
+    [InlineData(1, nameof(Lang.cafe3), "BEANS CAFE ")]
+    [InlineData(1, nameof(Lang.kazancarttı), "Income Increase")]
+    [InlineData(2, nameof(Lang.cokmiktardapara), "LOTS OF MONEY!!")]
+    [InlineData(3, nameof(Lang.X2add10min), "ДОБАВИТЬ 10 \u200B\u200BМИНУТ")]
+    [InlineData(3, nameof(Lang.al3x), "ЗАБРАТЬ X3 ")]
+    [InlineData(4, nameof(Lang.sezlongfiyati), "Prix \u200B\u200Bdu transat\u00A0:")]
+    [InlineData(5, nameof(Lang.notifytitlekasalar), "Kasa doldu ve sahil kapandı!")]
+    [InlineData(5, nameof(Lang.cafe3), "SAHİL KAHVECİSİ ")]
+    public void Some_texts_hold_what_looks_like_a_slip(int language, string key, string text) =>
+        Assert.Equal(text, typeof(Lang).GetProperty(key)!.GetValue(Lang.For(language)));
+
     [Fact]
     public void Every_text_is_plain_and_promises_the_same_amounts_as_the_English()
     {
