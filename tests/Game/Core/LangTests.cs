@@ -71,7 +71,7 @@ public sealed class LangTests : IDisposable
     }
 
     private static HashSet<string> NumbersIn(string text) =>
-        [.. Regex.Matches(text, @"\d+([., ]\d{3})*").Select(number => string.Concat(number.Value.Where(char.IsDigit)))];
+        [.. Regex.Matches(text, @"\d+([., \u00A0]\d{3})*").Select(number => string.Concat(number.Value.Where(char.IsDigit)))];
 
     private static void ForgetLanguage()
     {

@@ -291,7 +291,7 @@ public sealed class LangFR : Lang
         "ici quand vous voudrez.";
     public override string noelsenikutlarimtittle => "FÉLICITATIONS\u00A0!";
     public override string noelsenikutlarimsubtittle =>
-        "Vous avez servi 8 000 personnes pendant l’événement du Nouvel An. Niveau terminé\u00A0: vous gagnez 1000 cristaux à " +
+        "Vous avez servi 8\u00A0000 personnes pendant l’événement du Nouvel An. Niveau terminé\u00A0: vous gagnez 1000 cristaux à " +
         "dépenser sur vos plages. Il est temps de rentrer chez vous.";
 
     public override string X2title => "DOUBLEZ VOS GAINS";
