@@ -3,7 +3,7 @@ namespace Corvana.Game.Core;
 /// <summary>Finds a mistyped or garbled value when a save file is opened, and not later in the middle of play.</summary>
 public static class SaveKeyTypes
 {
-    private const int BusinessCount = 22;
+    internal const int BusinessCount = 22;
 
     /// <summary>Every key that is ever loaded. The parchments' marks are not: they are only tested for existence.</summary>
     private static readonly object?[] Keys =

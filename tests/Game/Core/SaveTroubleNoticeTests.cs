@@ -27,6 +27,7 @@ public sealed class SaveTroubleNoticeTests : IDisposable
     [InlineData("")]
     [InlineData(Garbage)]
     [InlineData("""{ "version": 1, "values": { "Para": { "text": "lots" } } }""")]
+    [InlineData("""{ "version": 1, "values": { "Para": { "text": "5" } } }""")]
     public void A_damaged_save_is_put_aside_and_the_last_good_one_is_played(string damaged)
     {
         File.WriteAllText(Main, damaged);
