@@ -1,0 +1,36 @@
+using Corvana.Content.Scenes;
+using Corvana.Content.Sounds;
+using Corvana.Game.Core;
+using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
+using Corvana.Tests.Platform;
+
+namespace Corvana.Tests.Game.Core;
+
+public sealed class LoadingStartTests
+{
+    [Fact]
+    public void The_new_year_beach_starts_on_a_file_of_its_own_in_the_language_of_the_main_game()
+    {
+        var assets = new AssetCatalog();
+        SoundLibrary.AddTo(assets);
+        assets.AddScene("ZNoelLoading", () => LoadingScene.Build(SaveFiles.NewYear));
+        assets.AddScene(SceneNames.NewYearBeach, () => []);
+        using var game = new TestEngine(assets: assets);
+        GameManager.SetMoney(500);
+        Preferences.Set(PreferenceKeys.Language, 4);
+        Scene.Load("ZNoelLoading");
+
+        game.Run(2.5);
+        Assert.Equal((0, 0), (GameManager.Para, GameManager.Crystal));
+        game.Run(2.6);
+
+        Assert.Equal(SceneNames.NewYearBeach, Scene.Name);
+        Assert.Equal((20000, 20, 0f), (GameManager.Para, GameManager.Crystal, GameManager.PermanentKazanc));
+        Assert.Equal((GameManager.NormalTheme, 4, 1, true), (GameManager.SpackeAktif, GameManager.Language, GameManager.GuideDone, GameManager.insanlargelebilir));
+        Assert.Equal(4, SaveStore.Load(SaveKeys.Dilimiz));
+
+        SaveStore.CurrentFile = SaveFiles.Main;
+        Assert.False(SaveStore.Exists(SaveKeys.ilkkezgirisyaptim));
+    }
+}
