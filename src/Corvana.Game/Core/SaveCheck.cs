@@ -28,10 +28,11 @@ public static class SaveCheck
     private static bool HasWhatOpeningWrote(SaveContents file, int business) =>
         !file.Exists(SaveKeys.SatinAlinanBolge(business)) || new[]
         {
-            SaveKeys.BolgeProccess(business).Text, SaveKeys.BolgeParaartirici(business).Text, SaveKeys.BolgeKatlanMega(business).Text,
-            SaveKeys.BolgeProccessupgkac(business).Text, SaveKeys.BolgeParaartiriciupgkac(business).Text,
-            SaveKeys.AktifSatirMilestoneBolgeProccess(business).Text, SaveKeys.AktifSatirMilestoneBolgeParaartirici(business).Text,
-            SaveKeys.AktifSatirMilestoneMegaUpgrade(business).Text, SaveKeys.BolgeMegaUpgradeEklenenPara(business).Text,
-            SaveKeys.BolgeMegaKazancKacX(business).Text, SaveKeys.GenelUpgradeToplami(business).Text,
+            SaveKeys.BolgeProccess(business).Text, SaveKeys.BolgeParaartirici(business).Text,
+            SaveKeys.BolgeKatlanMega(business).Text, SaveKeys.BolgeProccessupgkac(business).Text,
+            SaveKeys.BolgeParaartiriciupgkac(business).Text, SaveKeys.AktifSatirMilestoneBolgeProccess(business).Text,
+            SaveKeys.AktifSatirMilestoneBolgeParaartirici(business).Text, SaveKeys.AktifSatirMilestoneMegaUpgrade(business).Text,
+            SaveKeys.BolgeMegaUpgradeEklenenPara(business).Text, SaveKeys.BolgeMegaKazancKacX(business).Text,
+            SaveKeys.GenelUpgradeToplami(business).Text,
         }.All(file.Values.ContainsKey);
 }

@@ -27,7 +27,9 @@ public sealed class LoadingStartTests
 
         Assert.Equal(SceneNames.NewYearBeach, Scene.Name);
         Assert.Equal((20000, 20, 0f), (GameManager.Para, GameManager.Crystal, GameManager.PermanentKazanc));
-        Assert.Equal((GameManager.NormalTheme, 4, 1, true), (GameManager.SpackeAktif, GameManager.Language, GameManager.GuideDone, GameManager.insanlargelebilir));
+        Assert.Equal(
+            (GameManager.NormalTheme, 4, 1, true),
+            (GameManager.SpackeAktif, GameManager.Language, GameManager.GuideDone, GameManager.insanlargelebilir));
         Assert.Equal(4, SaveStore.Load(SaveKeys.Dilimiz));
 
         SaveStore.CurrentFile = SaveFiles.Main;

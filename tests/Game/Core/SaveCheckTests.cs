@@ -60,12 +60,13 @@ public sealed class SaveCheckTests : IDisposable
         NewSave.ilkkezgiris();
         Kartlar.ifZero();
         SaveStore.Save(SaveKeys.YeniGuncelleme23082021, 1);
-        foreach (var key in new[] { "SatinAlinanBolge", "BolgeProccessupgkac", "BolgeParaartiriciupgkac", "AktifSatirMilestoneBolgeProccess",
-                     "AktifSatirMilestoneBolgeParaartirici", "AktifSatirMilestoneMegaUpgrade", "BolgeMegaKazancKacX", "GenelUpgradeToplami" })
-        {
-            SaveStore.Poke(key + Business, 1);
-        }
-
+        string[] counts =
+        [
+            "SatinAlinanBolge", "BolgeProccessupgkac", "BolgeParaartiriciupgkac", "AktifSatirMilestoneBolgeProccess",
+            "AktifSatirMilestoneBolgeParaartirici", "AktifSatirMilestoneMegaUpgrade", "BolgeMegaKazancKacX",
+            "GenelUpgradeToplami",
+        ];
+        foreach (var key in counts) SaveStore.Poke(key + Business, 1);
         foreach (var key in new[] { "BolgeProccess", "BolgeParaartirici", "BolgeKatlanMega" }) SaveStore.Poke(key + Business, 1f);
         SaveStore.Save(SaveKeys.BolgeMegaUpgradeEklenenPara(Business), 10);
         return Current;
