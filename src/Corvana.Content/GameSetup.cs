@@ -31,7 +31,7 @@ public static class GameSetup
         var catalog = new AssetCatalog();
         catalog.AddScene(SceneNames.Loading, () => LoadingScene.Build(SaveFiles.Main));
         catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
-        catalog.AddScene(SceneNames.Beach(1), BeachScene.Build);
+        BeachScene.AddTo(catalog);
         SoundLibrary.AddTo(catalog);
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);

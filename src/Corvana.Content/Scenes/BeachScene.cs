@@ -1,27 +1,26 @@
 using Corvana.Content.Beaches;
 using Corvana.Content.Models.Kit;
-using Corvana.Content.Pages;
-using Corvana.Content.Pages.Main;
+using Corvana.Content.Scenes.Beach;
+using Corvana.Game.Core;
 
 namespace Corvana.Content.Scenes;
 
+/// <summary>The beaches, each a row over the one builder, and the materials that their scene driver loads by path.</summary>
 public static class BeachScene
 {
-    public static IEnumerable<SceneObject> Build() => Build(BeachRows.First);
+    private static readonly Rgba[] Flags = [Palette.Coral, Palette.Teal, Palette.Sun, Palette.Violet, Palette.Lime];
 
-    private static IEnumerable<SceneObject> Build(BeachRow row)
+    public static IEnumerable<SceneObject> Build() => BeachBuilder.Build(BeachRows.First);
+
+    public static void AddTo(AssetCatalog catalog)
     {
-        var plan = new BeachPlan(row.Layout);
-        var shore = plan.Shore;
-        var light = row.Light();
-        return
-        [
-            new SceneObject("Ground",
-                shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false),
-                shore.Sea().Painted(row.Sea())).With(light),
-            CameraRig.Build(Vector3.Zero, (-60, 60, -30, 30)),
-            .. MainScreen.Build(servedTarget: 1000),
-            QuitDialog.Build()
-        ];
+        foreach (var row in BeachRows.All)
+        {
+            catalog.AddScene(SceneNames.Beach(row.Number), () => BeachBuilder.Build(row));
+            catalog.Add(BeachBuilder.SeaMaterial(row.Number), () => row.Sea());
+        }
+
+        catalog.Add("mats/spacedeniz", () => new WaterMaterial(Palette.Violet, Palette.Navy));
+        foreach (var (index, colour) in Flags.Index()) catalog.Add($"flagmats/flag_{index + 1}", () => new Material { Tint = colour });
     }
 }

@@ -1,0 +1,138 @@
+using Corvana.Content.Beaches;
+using Corvana.Content.Models.Kit;
+using Corvana.Content.Models.People;
+using Corvana.Game.Beach;
+using Corvana.Game.Beach.Ambient;
+using Corvana.Platform.Navigation;
+using static Corvana.Content.Beaches.Zone;
+using static Corvana.Content.Models.Kit.Palette;
+
+namespace Corvana.Content.Scenes.Beach;
+
+// What moves on and around the beach without touching the money: traffic, boats, gulls, the shark and the staff who stand about.
+public static partial class BeachBuilder
+{
+    private static readonly Rgba[] CarPaints = [Red, Sky, Sun, White, Mint];
+
+    private static IEnumerable<SceneObject> Life(BeachPlan plan, BeachLook look)
+    {
+        yield return Traffic(plan);
+        yield return Shark(plan);
+        yield return Harbour(plan, look);
+        yield return Tower(plan, look);
+        foreach (var boat in Boats(plan, look)) yield return boat;
+        foreach (var flock in Gulls(plan)) yield return flock;
+    }
+
+    /// <summary>Two lanes along x. The spawner is turned so that its own z runs along the road.</summary>
+    private static SceneObject Traffic(BeachPlan plan)
+    {
+        var road = plan.Road;
+        float far = road.Right + 40, near = road.Left - 40;
+        float lane1 = road.Centre.Z - 1.6f, lane2 = road.Centre.Z + 1.6f;
+        SceneObject gelis1 = new("Lane 1 start") { LocalPosition = Ground(far, lane1) }, cikis1 = new("Lane 1 end") { LocalPosition = Ground(near, lane1) };
+        SceneObject gelis2 = new("Lane 2 start") { LocalPosition = Ground(near, lane2) }, cikis2 = new("Lane 2 end") { LocalPosition = Ground(far, lane2) };
+        var spawner = new CarSpawner
+        {
+            Cars = [.. CarPaints.Select(paint => (Template)(() => Car(paint)))],
+            _gelis1 = gelis1,
+            _cikis1 = cikis1,
+            _gelis2 = gelis2,
+            _cikis2 = cikis2
+        };
+        return new SceneObject("Coast road", gelis1, cikis1, gelis2, cikis2,
+            new SceneObject("Traffic").At(Ground(road.Centre.X, road.Centre.Z)).Turned(90).With(spawner));
+    }
+
+    private static SceneObject Car(Rgba paint) =>
+        new SceneObject("Car", BeachProps.Car(paint).Moving()) { Tag = BeachTags.Bakinan }
+            .With(new CarCevresel(), new BlobShadow(1.1f) { Stretch = 2.2f });
+
+    /// <summary>A fin that circles out in the deep water for the last 25 seconds of every 355, and is under water otherwise.</summary>
+    private static SceneObject Shark(BeachPlan plan)
+    {
+        var fin = BeachProps.Fin().Moving("Fin");
+        var middle = Ground(plan.DeepWater.Centre.X + 10, 43);
+        void Swim(float t)
+        {
+            float angle = t * MathF.Tau * 1.5f, rise = MathF.Min(1, MathF.Min(t, 1 - t) * 8);
+            fin.LocalPosition = new Vector3(MathF.Cos(angle) * 9, float.Lerp(-1.6f, 0, rise), MathF.Sin(angle) * 3);
+            fin.LocalRotation = Rotations.Euler(0, -float.RadiansToDegrees(angle), 0);
+        }
+
+        Swim(0);
+        var animator = new Animator(new AnimationClip(25, Swim) { Loops = true }) { Enabled = false, IsCosmetic = true };
+        return new SceneObject("Shark", fin).At(middle).With(animator, new SharkAnimplayer { _anim = animator });
+    }
+
+    /// <summary>The jetty, the moored boat with its skipper, and the research submarine at its own mooring.</summary>
+    private static SceneObject Harbour(BeachPlan plan, BeachLook look)
+    {
+        var jetty = plan.Jetty;
+        var boat = BeachProps.Boat(look.Trim).Moving("Moored boat").At(plan.BoatBerth).Turned(90);
+        boat.Tag = BeachTags.Bakinan;
+        var post = new SceneObject("Landing").At(plan.BoatLanding + new Vector3(1, 0, -1.5f));
+        post.AddChild(Staff.Worker(Staff.Captain(who: 1)).At(0, 0.15f, 0));
+        return new SceneObject("Harbour",
+            BeachProps.Jetty(jetty.Depth).Still().At(jetty.Left + (jetty.Width / 2), Shore.GroundLevel, jetty.Back),
+            boat,
+            BeachProps.Submarine().Moving("Submarine").At(plan.Submarine).Turned(90),
+            post);
+    }
+
+    private static SceneObject Tower(BeachPlan plan, BeachLook look)
+    {
+        var tower = new SceneObject("Lifeguard tower", BeachProps.Tower(look).Still()).At(plan.LifeguardTower)
+            .With(NavigationObstacle.Box(3, 3));
+        tower.AddChild(Staff.Worker(Staff.Lifeguard).At(1.6f, 0, 2.8f));
+        return tower;
+    }
+
+    /// <summary>Boats that sail across the bay and come round again.</summary>
+    private static IEnumerable<SceneObject> Boats(BeachPlan plan, BeachLook look)
+    {
+        var (from, to) = (plan.CameraBounds.Left - 90, plan.CameraBounds.Right + 90);
+        for (int i = 0; i < 4; i++)
+        {
+            float speed = (i % 2 == 0 ? 1 : -1) * (1.6f + (i * 0.5f));
+            var boat = (i % 2 == 0 ? BeachProps.Sail(look.Cloth(i)) : BeachProps.Boat(look.Cloth(i + 1))).Moving("Boat")
+                .At(Ground(float.Lerp(from, to, Scatter.Share(i, 5)), 58 + (i * 9))).Turned(speed > 0 ? 90 : -90);
+            boat.Tag = BeachTags.Bakinan;
+            yield return boat.With(new Movement { movementVector = new Vector3(speed, 0, 0) }, new Wrap(from, to));
+        }
+    }
+
+    /// <summary>Little flocks that wheel above the shore.</summary>
+    private static IEnumerable<SceneObject> Gulls(BeachPlan plan)
+    {
+        for (int flock = 0; flock < 3; flock++)
+        {
+            var birds = Enumerable.Range(0, 3).Select(_ => BeachProps.Gull().Moving("Gull")).ToArray();
+            float radius = 5 + flock;
+            void Wheel(float t)
+            {
+                for (int i = 0; i < birds.Length; i++)
+                {
+                    float angle = (t + (i * 0.09f)) * MathF.Tau;
+                    birds[i].LocalPosition = new Vector3(MathF.Cos(angle) * (radius + i), 9 + (i * 0.6f) + MathF.Sin(angle * 3), MathF.Sin(angle) * radius);
+                    birds[i].LocalRotation = Rotations.Euler(0, -float.RadiansToDegrees(angle), 25);
+                }
+            }
+
+            var centre = Ground(float.Lerp(plan.Resort.Left, plan.Stretches[0].Right + 20, Scatter.Share(flock, 9)), 12 + (flock * 9));
+            yield return new SceneObject("Gulls", birds).At(centre)
+                .With(new Animator(new AnimationClip(14 + (flock * 3), Wheel) { Loops = true }) { IsCosmetic = true });
+        }
+    }
+
+    /// <summary>Brings a drifting thing back to the start of its course once it has passed the end.</summary>
+    private sealed class Wrap(float from, float to) : Component
+    {
+        protected override void OnFrame()
+        {
+            float x = Owner.Position.X;
+            if (x > to) Owner.Position -= new Vector3(to - from, 0, 0);
+            else if (x < from) Owner.Position += new Vector3(to - from, 0, 0);
+        }
+    }
+}
