@@ -56,7 +56,10 @@ public sealed partial class CameraHandler : Component
     {
         if (Pc) PanByMouse();
         if (Mobil) PanByTouch();
-        if (Pointer.WentUp && WorldTaps.Raycast(Pointer.Position) is { Owner: { Tag: "Dukkan" } business }) WorldTaps.Tap(business);
+        if (Pointer.WentUp && WorldTaps.Raycast(_camera.RayThrough(Pointer.Position)) is { Owner: { Tag: "Dukkan" } business })
+        {
+            WorldTaps.Tap(business);
+        }
 
         _camera.Size = Math.Clamp(_camera.Size, SmallestSize, LargestSize);
         if (BolgeTiklandi && !yirmibes) Focus();
