@@ -1,0 +1,116 @@
+using Corvana.Content.Models.Earners;
+using Corvana.Content.Models.Kit;
+using static Corvana.Content.Models.Kit.Palette;
+
+namespace Corvana.Content.Models.Beach;
+
+/// <summary>What lies on the sea. The origin is at the water's surface.</summary>
+public static class Afloat
+{
+    /// <summary>The top of the submarine's deck behind its tower, where the crew step aboard from −x.</summary>
+    public static readonly Vector3 SubmarineDeck = new(-2.6f, 1.35f, 0);
+
+    /// <summary>Where a sitter's seat is, above the water, on the middle of the bed float.</summary>
+    public const float FloatSeat = 0.32f;
+
+    private const float HullRadius = 1.35f, HullLength = 10;
+
+    /// <summary>A yellow research submarine, 10 long, lying along x with its bow at +x; it rocks gently.</summary>
+    public static SceneObject Submarine() =>
+        Meshes.Part(Hull).Moving("Submarine").Looping(4.5f, (it, t) =>
+            (it.LocalPosition, it.LocalRotation) = (new(0, 0.08f * Ease.Wave(t), 0), Rotations.Euler(0, 0, 1.5f * Ease.Wave(t + 0.25f))));
+
+    /// <summary>A red and white buoy with a light on top.</summary>
+    public static SceneObject Buoy(Rgba? color = null)
+    {
+        var paint = color ?? Red;
+        return Meshes.Part(m =>
+        {
+            m.Up(-0.3f).Lathe([(0.3f, 0), (0.65f, 0.3f), (0.6f, 0.75f), (0.22f, 0.85f)], Paint.Bands(paint, paint, White), 8);
+            m.Up(0.55f).Cone(0.32f, 1.1f, Paint.Bands(White), 6).Up(0.95f).Cylinder(0.14f, 0.15f, Slate, 6).Up(0.15f).Glowing().Sphere(0.16f, Lamplight, 6, 3);
+        }, paint).Moving("Buoy").Looping(2.6f, (it, t) =>
+            (it.LocalPosition, it.LocalRotation) = (new(0, 0.07f * Ease.Wave(t), 0), Rotations.Euler(7 * Ease.Wave(t), 0, 5 * Ease.Wave(t + 0.3f))));
+    }
+
+    /// <summary>Floats on a rope from the pen along +x, to mark the swimmers' water.</summary>
+    public static SceneObject SwimLine(float length = 20) => Meshes.Part(m =>
+    {
+        m.Up(0.05f).Beam(Vector3.Zero, new(length, 0, 0), 0.06f, White, 3);
+        int floats = Math.Max(2, (int)(length / 1.1f));
+        for (int i = 0; i <= floats; i++)
+        {
+            m.At(length * i / floats, 0.05f, 0).Rolled(90).Up(-0.22f).Cylinder(0.2f, 0.44f, i % 2 == 0 ? Red : White, 6);
+        }
+    }, length).Still("Swim line", castsShadow: false);
+
+    /// <summary>A fin that cuts the water towards +z, with its wake and a dark body under the surface; it sways.</summary>
+    public static SceneObject Shark()
+    {
+        var fin = Meshes.Part(m =>
+        {
+            m.Turned(90).Up(-0.1f).Extrude([(0.75f, 0), (-0.8f, 0), (-0.55f, 0.45f), (-0.1f, 1.15f), (0.05f, 1.45f), (0.2f, 0.6f)], 0.16f, Slate, edge: Slate.Darker(0.15f));
+            m.At(0, 0.02f, 0.9f).MirroredX().Turned(28).At(0, 0, -0.9f).Patch(0.22f, 1.8f, White.Faded(0.7f));
+            m.At(0, 0.03f, 0.7f).Patch(0.5f, 0.3f, White.Faded(0.8f));
+        }).Moving("Fin");
+        var body = Meshes.Part(m => m.At(0, 0.02f, -0.6f).Slab(SharkOutline(), 0.02f, Navy.Faded(0.35f))).Moving("Body");
+        var tail = Meshes.Part(m => m.Turned(90).Up(-0.15f).Extrude([(0, 0), (-1, 0.45f), (-0.85f, 0), (-1.1f, -0.3f)], 0.1f, Slate)).Moving("Tail");
+        var tailHolder = new SceneObject("Tail end", tail).At(0, 0, -3.3f);
+        return new SceneObject("Shark", body, fin, tailHolder).Looping(1.6f, (_, t) =>
+        {
+            fin.LocalRotation = Rotations.Euler(0, 6 * Ease.Wave(t), 0);
+            tailHolder.LocalRotation = Rotations.Euler(0, 25 * Ease.Wave(t + 0.25f), 0);
+        });
+    }
+
+    /// <summary>An inflatable mattress that a swimmer sits on, with a pillow at −z. Its middle, the seat, is left clear.</summary>
+    public static SceneObject BedFloat(Rgba? color = null)
+    {
+        var cloth = color ?? Coral;
+        return Meshes.Part(m =>
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                var tube = m.At(0, 0, -1 + (i * 0.5f)).Rolled(90).Up(-0.8f);
+                tube.Cylinder(0.26f, 1.6f, i % 2 == 0 ? cloth : White, 7);
+            }
+
+            m.At(0, 0.2f, -1.3f).Scaled(1, 0.55f, 0.6f).Rolled(90).Up(-0.7f).Cylinder(0.42f, 1.4f, cloth.Lighter(0.2f), 8);
+            m.At(0.55f, 0.16f, 1.2f).Pitched(90).Torus(0.18f, 0.05f, White, 6, 3);
+        }, cloth).Moving("Bed float").Looping(3, (it, t) =>
+            (it.LocalPosition, it.LocalRotation) = (new(0, 0.06f * Ease.Wave(t), 0), Rotations.Euler(3 * Ease.Wave(t), 0, 4 * Ease.Wave(t + 0.3f))));
+    }
+
+    private static void Hull(MeshBuilder m)
+    {
+        const float L = HullLength / 2, R = HullRadius;
+        var hull = m.Up(0.05f).Rolled(-90);
+        hull.Lathe([(0, -L), (R * 0.45f, -L + 0.35f), (R * 0.85f, -L + 1.3f), (R, -L + 2.6f), (R, L - 2.4f), (R * 0.9f, L - 1.1f), (R * 0.55f, L - 0.3f), (0, L)],
+            Paint.Stripes(Sun, Sun.Lighter(0.08f)), 10);
+        m.At(-0.5f, 0.05f + R - 0.1f, 0).Box(HullLength - 4, 0.15f, 0.9f, Orange, top: Sun.Darker(0.05f));
+        var tower = m.At(0.8f, R - 0.1f, 0);
+        tower.Box(2.6f, 1.3f, 1.3f, Sun, bevel: 0.3f, top: Orange).Up(1.3f).Box(1.6f, 0.15f, 1, Slate);
+        tower.At(0, 0.75f, 0.66f).Repeated(2, 0.7f, 0, 0).At(-0.35f, 0, 0).Porthole(0.24f);
+        tower.At(0.6f, 1.3f, 0).Beam(Vector3.Zero, new(0, 1.5f, 0), 0.14f, Steel, 5).Up(1.5f).Box(0.2f, 0.3f, 0.2f, Steel)
+            .At(0, 0.15f, 0.1f).Box(0.16f, 0.16f, 0.2f, Ink);
+        tower.MirroredZ().At(0.3f, 1, 0.7f).Rolled(90).Up(-0.6f).Box(0.5f, 1.2f, 0.1f, Orange);
+        m.At(0, 0.1f, R - 0.04f).Repeated(5, 1.45f, 0, 0).At(-3.2f, 0, 0).Porthole(0.3f);
+        m.At(L - 0.2f, 0.1f, 0).Turned(90).Glowing().Sphere(0.32f, Lamplight, 6, 3);
+        var stern = m.At(-L + 0.7f, 0.05f, 0);
+        stern.MirroredZ().At(0, 0, 0.5f).Extrude([(0.5f, 0), (-0.6f, 0), (-0.8f, 0.9f), (-0.3f, 0.9f)], 0.12f, Orange).Rolled(0);
+        stern.Turned(90).MirroredX().At(0.5f, 0, 0).Rolled(-90).Extrude([(0, -0.5f), (0, 0.6f), (0.9f, 0.8f), (0.9f, 0.3f)], 0.1f, Orange);
+        stern.At(-0.75f, 0, 0).Rolled(90).Cylinder(0.18f, 0.3f, Slate, 6).Up(0.3f).Ring(3, 0).Pitched(90).Box(0.2f, 0.55f, 0.06f, Steel);
+        m.At(SubmarineDeck).Cylinder(0.35f, 0.12f, Slate, 8).Up(0.12f).Torus(0.25f, 0.05f, Steel, 6, 3);
+    }
+
+    private static MeshBuilder Porthole(this MeshBuilder m, float radius)
+    {
+        m.Extrude(Outlines.Oval(radius * 2.3f, radius * 2.3f, 8), 0.08f, Steel).At(0, 0, 0.05f).Extrude(Outlines.Oval(radius * 1.6f, radius * 1.6f, 8), 0.04f, Window);
+        return m;
+    }
+
+    private static (float, float)[] SharkOutline() =>
+    [
+        (0, 2.2f), (0.45f, 1.6f), (0.6f, 0.6f), (1.6f, -0.2f), (0.5f, -0.3f), (0.35f, -1.4f), (0.12f, -2.6f),
+        (-0.12f, -2.6f), (-0.35f, -1.4f), (-0.5f, -0.3f), (-1.6f, -0.2f), (-0.6f, 0.6f), (-0.45f, 1.6f)
+    ];
+}
