@@ -36,7 +36,7 @@ is_fresh() {
 # Runs a command on an X server of its own, which picks a free display number itself and ends with the command.
 with_virtual_display() (
     if ! command -v Xvfb >/dev/null; then
-        echo "There is no display, and no Xvfb to stand in for one: sudo apt-get install xvfb libgl1 libgl1-mesa-dri" >&2
+        echo "There is no display, and no Xvfb to stand in for one: sudo apt-get update && sudo apt-get install xvfb libgl1 libglx-mesa0" >&2
         exit 1
     fi
     exec 8< <(exec Xvfb -displayfd 3 -screen 0 3840x2400x24 -nolisten tcp -noreset 3>&1 </dev/null >/dev/null 2>&1)

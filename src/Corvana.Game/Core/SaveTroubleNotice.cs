@@ -39,13 +39,14 @@ public sealed class SaveTroubleNotice : Component
     {
         var texts = SaveTroubleTexts.Get;
         // Nothing may be written over such a file, so to play on would only throw the time away.
-        bool isDeadEnd = trouble != SaveTrouble.CannotWrite && SaveStore.IsProtected;
+        bool isDeadEnd = trouble is not (SaveTrouble.CannotWrite or SaveTrouble.PreferencesReset) && SaveStore.IsProtected;
         (Title.Text, OkCaption.Text, QuitCaption.Text) = (texts.Title, texts.Ok, texts.Quit);
         Message.Text = trouble switch
         {
             SaveTrouble.Restored => texts.Restored,
             SaveTrouble.Unreadable => isDeadEnd ? texts.CannotOpen : texts.Unreadable,
             SaveTrouble.TooNew => texts.TooNew,
+            SaveTrouble.PreferencesReset => texts.PreferencesReset,
             _ => texts.CannotWrite
         };
         OkButton.Active = !isDeadEnd;

@@ -17,4 +17,9 @@ public enum SaveTrouble
 
     /// <summary>The disk is full or read-only. Told once; saving resumes by itself when it can.</summary>
     CannotWrite,
+
+    /// <summary>
+    /// The preferences were damaged and had no good copy, so they begin again. The save files are not touched by it.
+    /// </summary>
+    PreferencesReset,
 }

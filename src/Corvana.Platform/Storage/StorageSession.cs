@@ -29,7 +29,13 @@ public sealed class StorageSession : IDisposable
         _folder = new DataFolder(dataFolder);
         _folder.TryLock();
         _writer = new BackgroundWriter(_folder, () => Report(SaveTrouble.CannotWrite));
-        PreferenceFile = Open(PreferencesName, contents => contents.Values.Values.All(value => value is int));
+        PreferenceFile = OpenExpendable(PreferencesName, contents => contents.Values.Values.All(value => value is int));
+        if (PreferenceFile.Trouble is { } trouble)
+        {
+            // Losing them costs a setting or two, never a game, and the player must not be told otherwise.
+            bool isReset = trouble == SaveTrouble.Unreadable && !PreferenceFile.IsProtected;
+            Report(isReset ? SaveTrouble.PreferencesReset : trouble);
+        }
         _current = this;
     }
 

@@ -96,6 +96,21 @@ public sealed class RecoveryTests : StorageFixture
             (Read("Game.damaged-1.json"), Read("Game.damaged-2.json"), Read("Game.backup.damaged-1.json")));
     }
 
+    [Fact]
+    public void Preferences_past_mending_begin_again_and_the_player_hears_that_the_game_is_safe()
+    {
+        Preferences.Set("Language", 3);
+        Restart(() =>
+        {
+            Write(PreferenceFile, "broken");
+            Write(PreferenceFile.Replace(".json", ".backup.json"), "broken too");
+        });
+
+        Assert.Equal([SaveTrouble.PreferencesReset], TakeTroubles());
+        Assert.Equal(7, SaveStore.Load(Coins));
+        Assert.Equal(0, Preferences.Get("Language"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(""" "Coins": { "bool": true } """)]

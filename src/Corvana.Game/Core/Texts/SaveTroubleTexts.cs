@@ -6,8 +6,10 @@ namespace Corvana.Game.Core.Texts;
 /// <param name="CannotOpen">The save is there, but the system would not let the game read it.</param>
 /// <param name="TooNew">A newer version of the game wrote the save.</param>
 /// <param name="CannotWrite">The disk takes no writes for now.</param>
+/// <param name="PreferencesReset">The settings shared by all saves were damaged and begin again; the game itself is whole.</param>
 public sealed record SaveTroubleTexts(
-    string Title, string Ok, string Quit, string Restored, string Unreadable, string CannotOpen, string TooNew, string CannotWrite)
+    string Title, string Ok, string Quit, string Restored, string Unreadable, string CannotOpen, string TooNew, string CannotWrite,
+    string PreferencesReset)
 {
     private static readonly SaveTroubleTexts English = new(
         Title: "SAVE PROBLEM",
@@ -21,7 +23,9 @@ public sealed record SaveTroubleTexts(
         TooNew: "Your save was written by a newer version of the game and has been left untouched. " +
             "Please update the game to keep playing.",
         CannotWrite: "Your progress can't be saved right now: the disk is full or the folder is read-only. " +
-            "You can keep playing, and the game will save again as soon as it can.");
+            "You can keep playing, and the game will save again as soon as it can.",
+        PreferencesReset: "The game's settings file was damaged, so it has been put aside and its settings are back to their defaults. " +
+            "Your save is safe.");
 
     private static readonly SaveTroubleTexts Spanish = new(
         Title: "PROBLEMA DE GUARDADO",
@@ -35,7 +39,9 @@ public sealed record SaveTroubleTexts(
         TooNew: "Tu partida se guardó con una versión más reciente del juego y se ha dejado intacta. " +
             "Actualiza el juego para seguir jugando.",
         CannotWrite: "Ahora mismo no se puede guardar tu progreso: el disco está lleno o la carpeta es de solo lectura. " +
-            "Puedes seguir jugando; se volverá a guardar en cuanto sea posible.");
+            "Puedes seguir jugando; se volverá a guardar en cuanto sea posible.",
+        PreferencesReset: "El archivo de ajustes del juego estaba dañado: se ha apartado y los ajustes han vuelto a sus valores iniciales. " +
+            "Tu partida está a salvo.");
 
     private static readonly SaveTroubleTexts Russian = new(
         Title: "ПРОБЛЕМА С СОХРАНЕНИЕМ",
@@ -48,7 +54,9 @@ public sealed record SaveTroubleTexts(
             "Проверьте, есть ли у игры доступ к папке с данными, и запустите её снова.",
         TooNew: "Сохранение создано в более новой версии игры и оставлено без изменений. Чтобы продолжить, обновите игру.",
         CannotWrite: "Сейчас не удаётся сохранить прогресс: диск заполнен или папка доступна только для чтения. " +
-            "Можно играть дальше: игра сохранится при первой возможности.");
+            "Можно играть дальше: игра сохранится при первой возможности.",
+        PreferencesReset: "Файл настроек игры повреждён: он перенесён в отдельный файл, а настройки сброшены. " +
+            "Ваше сохранение в порядке.");
 
     private static readonly SaveTroubleTexts French = new(
         Title: "PROBLÈME DE SAUVEGARDE",
@@ -62,7 +70,9 @@ public sealed record SaveTroubleTexts(
         TooNew: "Votre sauvegarde provient d’une version plus récente du jeu et n’a pas été modifiée. " +
             "Mettez le jeu à jour pour continuer.",
         CannotWrite: "Impossible de sauvegarder pour le moment\u00A0: le disque est plein ou le dossier est en lecture seule. " +
-            "Vous pouvez continuer à jouer, votre progression sera sauvegardée dès que possible.");
+            "Vous pouvez continuer à jouer, votre progression sera sauvegardée dès que possible.",
+        PreferencesReset: "Le fichier des réglages du jeu était endommagé\u00A0: il a été mis de côté et les réglages ont repris leurs valeurs par défaut. " +
+            "Votre sauvegarde est intacte.");
 
     private static readonly SaveTroubleTexts Turkish = new(
         Title: "KAYIT SORUNU",
@@ -76,7 +86,9 @@ public sealed record SaveTroubleTexts(
         TooNew: "Kayıt dosyan oyunun daha yeni bir sürümüyle oluşturulmuş, bu yüzden olduğu gibi bırakıldı. " +
             "Devam etmek için lütfen oyunu güncelle.",
         CannotWrite: "İlerlemen şu anda kaydedilemiyor: disk dolu ya da klasör salt okunur. " +
-            "Oynamaya devam edebilirsin, oyun ilk fırsatta yeniden kaydedilecek.");
+            "Oynamaya devam edebilirsin, oyun ilk fırsatta yeniden kaydedilecek.",
+        PreferencesReset: "Oyunun ayar dosyası bozulduğu için ayrı bir yerde saklandı ve ayarlar varsayılanlarına döndü. " +
+            "Kaydın güvende.");
 
     /// <summary>The texts of <see cref="GameManager.Language"/>; English while none is chosen.</summary>
     public static SaveTroubleTexts Get => GameManager.Language switch
