@@ -64,6 +64,19 @@ public static partial class BeachBuilder
         foreach (var garden in plan.Gardens)
         {
             yield return BeachProps.Lawn(garden, look.Lawn).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
+            // A hedge in bloom round the back and the sides; the middle is left for a decoration group.
+            Rgba[] blossoms = [Pink, Sun, White, Coral];
+            int shrub = 0;
+            for (float x = garden.Left + 1; x <= garden.Right - 1; x += 2.2f)
+            {
+                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(x, garden.Back + 1));
+            }
+
+            for (float z = garden.Back + 3.2f; z <= garden.Front - 1; z += 2.4f)
+            {
+                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(garden.Left + 1, z));
+                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(garden.Right - 1, z));
+            }
         }
 
         // Lamps along the sea side of the promenade, between the spurs.
