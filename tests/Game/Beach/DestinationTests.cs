@@ -78,11 +78,15 @@ public sealed class DestinationTests : IDisposable
     }
 
     [Fact]
-    public void A_beach_without_a_carousel_sends_its_visitors_home()
+    public void A_beach_without_a_carousel_sends_its_visitors_home_but_a_customer_keeps_the_points_it_came_with()
     {
         _beach.Open();
+        var earlier = BareBeach.Place(BareBeach.Gate + new Vector3(0, 0, -9));
         _beach.ApproachPoints[StationKinds.AtliKarincaBolge] = null;
         Assert.True(_beach.Admit([24]).cikisagidiyorum);
+
+        earlier.FindNewLocation();
+        Assert.True(earlier is { cikisagidiyorum: false, GoingTo: StationCategory.Carousel });
     }
 
     private sealed class Opener(StationKind kind) : Component

@@ -16,4 +16,7 @@ public sealed class YerlerBolgelerTransforms : Component
         get => _points.GetValueOrDefault(kind.Destination);
         set => _points[kind.Destination] = value;
     }
+
+    /// <summary>The points as they stand now. Each customer takes a copy as it comes, and keeps to it.</summary>
+    internal IReadOnlyDictionary<int, SceneObject?> Copy() => new Dictionary<int, SceneObject?>(_points);
 }

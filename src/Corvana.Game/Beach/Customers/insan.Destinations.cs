@@ -18,7 +18,8 @@ public sealed partial class insan
     /// <summary>The category of the last place that it went to.</summary>
     internal int songittigimbolgeNum;
 
-    private YerlerBolgelerTransforms _approachPoints = null!;
+    /// <summary>Its copy of the beach's approach points, taken when it came.</summary>
+    private IReadOnlyDictionary<int, SceneObject?> _approachPoints = null!;
 
     /// <summary>It is going to the trampoline.</summary>
     private bool trambolingidiyorum => GoingTo == StationCategory.Trampoline;
@@ -74,7 +75,7 @@ public sealed partial class insan
             return;
         }
 
-        if (_approachPoints[business] is { } point) SetOff(point.Position);
+        if (_approachPoints.GetValueOrDefault(business.Destination) is { } point) SetOff(point.Position);
         else CikisaGit();
         GoingTo = business.Category;
         NoteVisit((int)business.Category);

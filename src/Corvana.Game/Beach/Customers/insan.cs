@@ -70,7 +70,7 @@ public sealed partial class insan : Component
         cikiskacta = Rng.Whole(1, 4);
         Girmekistiyormu = Rng.Real(0, 100);
         SezlongistemiyorumPlease();
-        _approachPoints = Scene.Get(BeachNames.YerlerBolgeler).Get<YerlerBolgelerTransforms>();
+        _approachPoints = Scene.Get(BeachNames.YerlerBolgeler).Get<YerlerBolgelerTransforms>().Copy();
         _nav.Speed = Rng.Real(-0.49f, 0.99f) + WalkingSpeed;
 
         if (sezlongistemiyorum) FindNewLocation();
