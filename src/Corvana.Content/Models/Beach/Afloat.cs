@@ -49,10 +49,10 @@ public static class Afloat
         var fin = Meshes.Part(m =>
         {
             m.Turned(90).Up(-0.1f).Extrude([(0.75f, 0), (-0.8f, 0), (-0.55f, 0.45f), (-0.1f, 1.15f), (0.05f, 1.45f), (0.2f, 0.6f)], 0.16f, Slate, edge: Slate.Darker(0.15f));
-            m.At(0, 0.02f, 0.9f).MirroredX().Turned(28).At(0, 0, -0.9f).Patch(0.22f, 1.8f, White.Faded(0.7f));
-            m.At(0, 0.03f, 0.7f).Patch(0.5f, 0.3f, White.Faded(0.8f));
+            m.At(0, 0.02f, 0.8f).MirroredX().Turned(24).At(0, 0, -0.8f).Patch(0.12f, 1.6f, White.Faded(0.45f));
+            m.At(0, 0.03f, 0.8f).Patch(0.36f, 0.2f, White.Faded(0.75f));
         }).Moving("Fin");
-        var body = Meshes.Part(m => m.At(0, 0.02f, -0.6f).Slab(SharkOutline(), 0.02f, Navy.Faded(0.35f))).Moving("Body");
+        var body = Meshes.Part(m => m.At(0, 0.02f, -0.6f).Scaled(0.8f, 1, 1).Slab(SharkOutline(), 0.02f, Navy.Faded(0.3f))).Moving("Body");
         var tail = Meshes.Part(m => m.Turned(90).Up(-0.15f).Extrude([(0, 0), (-1, 0.45f), (-0.85f, 0), (-1.1f, -0.3f)], 0.1f, Slate)).Moving("Tail");
         var tailHolder = new SceneObject("Tail end", tail).At(0, 0, -3.3f);
         return new SceneObject("Shark", body, fin, tailHolder).Looping(1.6f, (_, t) =>
@@ -93,7 +93,7 @@ public static class Afloat
         tower.At(0.6f, 1.3f, 0).Beam(Vector3.Zero, new(0, 1.5f, 0), 0.14f, Steel, 5).Up(1.5f).Box(0.2f, 0.3f, 0.2f, Steel)
             .At(0, 0.15f, 0.1f).Box(0.16f, 0.16f, 0.2f, Ink);
         tower.MirroredZ().At(0.3f, 1, 0.7f).Rolled(90).Up(-0.6f).Box(0.5f, 1.2f, 0.1f, Orange);
-        m.At(0, 0.1f, R - 0.04f).Repeated(5, 1.45f, 0, 0).At(-3.2f, 0, 0).Porthole(0.3f);
+        m.At(0, 0.4f, R - 0.06f).Repeated(5, 1.45f, 0, 0).At(-3.2f, 0, 0).Porthole(0.28f);
         m.At(L - 0.2f, 0.1f, 0).Turned(90).Glowing().Sphere(0.32f, Lamplight, 6, 3);
         var stern = m.At(-L + 0.7f, 0.05f, 0);
         stern.MirroredZ().At(0, 0, 0.5f).Extrude([(0.5f, 0), (-0.6f, 0), (-0.8f, 0.9f), (-0.3f, 0.9f)], 0.12f, Orange).Rolled(0);

@@ -6,13 +6,13 @@ namespace Corvana.Content.Models.Beach;
 /// <summary>The way into the resort, and the two ways out. The fence runs along x through the origin; +z is inside.</summary>
 public static class Gateway
 {
-    /// <summary>Clear between the arch's pillars, from the ground up to the sign.</summary>
-    public const float PassageWidth = 6, PassageHeight = 5.6f;
+    /// <summary>Clear between the arch's pillars, from the ground up to the bunting under its sign.</summary>
+    public const float PassageWidth = 6, PassageHeight = 4.5f;
 
     /// <summary>Clear through an exit.</summary>
     public const float ExitWidth = 2.6f;
 
-    private const float PillarX = (PassageWidth / 2) + 0.8f, PillarHeight = 6.2f;
+    private const float PillarX = (PassageWidth / 2) + 1.05f, PillarHeight = 6.2f;
 
     /// <summary>The arch with its sign, and the ticket booth inside it at −x.</summary>
     public static SceneObject Arch(Rgba? accent = null, Rgba? trim = null)
@@ -21,10 +21,10 @@ public static class Gateway
         return Meshes.Once(m =>
         {
             foreach (var pillar in (MeshBuilder[])[m.At(-PillarX, 0, 0), m.At(PillarX, 0, 0)]) Pillar(pillar, coral, teal);
-            Sign(m.Up(PillarHeight - 0.5f), teal);
-            m.Bunting(new(-PillarX + 0.8f, PassageHeight, 0.3f), new(PillarX - 0.8f, PassageHeight, 0.3f), sag: 0.35f);
-            Booth(m.At(-PillarX - 1.9f, 0, 1.9f), coral, teal);
-            m.MirroredX().At(PillarX + 1.2f, 0, 0.9f).Cylinder(0.55f, 0.5f, teal, 7, topRadius: 0.7f).Up(0.45f).Bush(0.65f, blossom: Pink);
+            Sign(m.Up(PillarHeight - 0.5f).Pitched(10), teal);
+            m.Bunting(new(-PillarX + 0.8f, 5.6f, 0.3f), new(PillarX - 0.8f, 5.6f, 0.3f), sag: 0.35f);
+            Booth(m.At(-PillarX - 2, 0, 2.2f), coral, teal);
+            m.MirroredX().At(PillarX + 1.4f, 0, 0.9f).Cylinder(0.55f, 0.5f, teal, 7, topRadius: 0.7f).Up(0.45f).Bush(0.65f, blossom: Pink);
         }, (coral, teal)).Still("Gate");
     }
 
@@ -56,15 +56,15 @@ public static class Gateway
     private static void Sign(MeshBuilder m, Rgba teal)
     {
         const float Width = (PillarX * 2) + 1.4f;
-        m.At(0, -0.1f, 0).Extrude(Dome(Width / 2, 2.1f), 0.5f, teal, edge: teal.Darker(0.15f));
+        m.At(0, -0.1f, 0).Extrude(Dome(Width / 2, 2.9f), 0.5f, teal, edge: teal.Darker(0.15f));
         var face = m.At(0, 0, 0.27f);
-        face.Extrude(Dome((Width / 2) - 0.3f, 1.8f), 0.04f, Sky.Lighter(0.35f));
-        face.At(0, 1.15f, 0.04f).Extrude(Outlines.Star(1.15f, 0.85f, 12), 0.05f, Orange)
-            .At(0, 0, 0.04f).Extrude(Outlines.Oval(1.6f, 1.6f, 12), 0.05f, Sun);
+        face.Extrude(Dome((Width / 2) - 0.35f, 2.5f), 0.04f, Sky.Lighter(0.35f));
+        face.At(0, 1.45f, 0.04f).Extrude(Outlines.Star(1.35f, 1, 12), 0.05f, Orange)
+            .At(0, 0, 0.04f).Extrude(Outlines.Oval(1.9f, 1.9f, 12), 0.05f, Sun);
         Rgba[] waves = [Blue, Sky, White];
         for (int i = 0; i < waves.Length; i++)
         {
-            face.At(0, 0.15f + (0.32f * (2 - i)), 0.14f + (0.04f * i)).Extrude(Wave((Width / 2) - 0.6f - (0.3f * i), 0.3f, i), 0.04f, waves[i]);
+            face.At(0, 0.1f + (0.3f * (2 - i)), 0.14f + (0.04f * i)).Extrude(Wave((Width / 2) - 0.5f - (0.5f * (2 - i)), 0.4f, i), 0.04f, waves[i]);
         }
 
         face.MirroredX().At((Width / 2) - 1.2f, 0.55f, 0.1f).Extrude(Outlines.Star(0.32f, 0.14f), 0.05f, Sun);

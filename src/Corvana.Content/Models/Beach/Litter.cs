@@ -18,7 +18,7 @@ public enum Rubbish
 
 public static class Litter
 {
-    private const float Spacing = 4.6f;
+    private const float Spacing = 5.2f, Size = 1.35f;
 
     /// <summary>
     /// Heaps spread over an area centred on the origin, width along x and depth along z, behind a striped warning fence that
@@ -41,7 +41,7 @@ public static class Litter
         WarningFence(m, width / 2, depth / 2);
     }, (kind, width, depth, seed)).Still("Litter");
 
-    /// <summary>One heap, about 3 across.</summary>
+    /// <summary>One heap, about 4 across.</summary>
     public static SceneObject Pile(Rubbish kind, int seed = 0) => Meshes.Once(m => Heap(m, kind, seed), (kind, seed)).Still("Litter");
 
     /// <summary>A run of the warning fence from the pen along +x, with a sign in the middle.</summary>
@@ -53,13 +53,14 @@ public static class Litter
 
     private static void Heap(MeshBuilder m, Rubbish kind, int seed)
     {
+        m = m.Scaled(Size);
         switch (kind)
         {
             case Rubbish.Trash:
                 m.Mound(1.3f, 0.55f, Stone.Mixed(WetSand, 0.5f), seed);
                 m.At(-0.4f, 0.2f, -0.1f).BinBag(Ink, seed);
                 m.At(0.55f, 0.1f, 0.3f).Turned(40).BinBag(Forest.Darker(0.1f), seed + 1);
-                if (seed % 2 == 0) m.At(-0.9f, 0.35f, 0.8f).Pitched(80).Wheel(0.45f, 0.3f, Ink, Slate, 7);
+                if (seed % 2 == 0) m.At(-0.9f, 0.35f, 0.8f).Pitched(80).Wheel(0.45f, 0.3f, Ink, Slate, 6);
                 else m.At(0.2f, 0.5f, -0.8f).Rolled(20).Box(0.9f, 0.6f, 0.5f, Peach.Darker(0.1f), top: Peach);
                 for (int i = 0; i < 3; i++)
                 {
@@ -135,8 +136,8 @@ public static class Litter
     private static MeshBuilder BinBag(this MeshBuilder m, Rgba color, int seed)
     {
         m.Turned(seed * 61).Scaled(1, 0.9f, 0.85f)
-            .Lathe([(0.35f, 0), (0.55f, 0.2f), (0.5f, 0.6f), (0.15f, 0.85f), (0.05f, 0.95f), (0.18f, 1.1f), (0, 1.05f)],
-                Paint.Stripes(color, color.Lighter(0.12f)), 6);
+            .Lathe([(0.4f, 0), (0.55f, 0.35f), (0.32f, 0.78f), (0.06f, 0.92f), (0.2f, 1.1f), (0, 1.05f)],
+                Paint.Stripes(color, color.Lighter(0.12f)), 5);
         return m;
     }
 

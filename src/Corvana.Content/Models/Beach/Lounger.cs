@@ -44,7 +44,7 @@ public static class Lounger
         m.Corners((Width / 2) - 0.12f, (Length / 2) - 0.2f).Box(0.12f, Mattress - 0.12f, 0.12f, White);
         m.Up(Mattress - 0.16f).Box(Width, 0.14f, Length, White, bevel: 0.05f);
         m.Up(Mattress - 0.02f).Box(Width - 0.12f, 0.04f, Length - 0.12f, cloth.Darker(0.1f), top: Paint.Stripes(cloth)[0]);
-        m.At(0, Mattress, -(Length / 2) + 0.2f).Box(Width - 0.2f, 0.16f, 0.3f, White, bevel: 0.06f);
+        m.At(0, Mattress, -(Length / 2) + 0.17f).Box(Width - 0.2f, 0.12f, 0.22f, White, bevel: 0.05f);
         m.At(-1.35f, 0, -0.9f).Parasol(Paint.Stripes(cloth, White), 1.25f, 2.9f);
         m.At(-1.35f, 0, -0.9f).Cylinder(0.3f, 0.1f, Stone, 6);
     }

@@ -8,7 +8,7 @@ namespace Corvana.Content.Models.Beach;
 public static class Office
 {
     /// <summary>The foot of the front steps, in the middle; the forecourt from here to z = 6.5 is left clear.</summary>
-    public static readonly Vector3 Door = new(0, 0, 3.2f);
+    public static readonly Vector3 Door = new(0, 0, 3);
 
     /// <summary>A good middle for something to tap, above the forecourt.</summary>
     public static readonly Vector3 TapCentre = new(0, 2.5f, 3.5f);
@@ -35,7 +35,7 @@ public static class Office
             m.Turned(90).At(-middle, Floor + 3.5f, 5.5f).Row(2, 3).Window(1.5f, 1.1f, shutters: teal);
             Portico(m.At(0, Floor, Front), teal);
             m.At(0, 0, Front + 2.3f).Stairs(5.2f, Floor, 0.9f, Cream);
-            m.MirroredX().At(5.4f, 0, Front + 2.4f).Cylinder(0.6f, 0.7f, teal, 8, topRadius: 0.75f).Up(0.65f).Bush(0.8f, blossom: Sun);
+            m.MirroredX().At(5.5f, 0, Front + 1.1f).Cylinder(0.6f, 0.7f, teal, 8, topRadius: 0.75f).Up(0.65f).Bush(0.8f, blossom: Sun);
             m.MirroredX().At(6.3f, 0, -3.2f).Palm(7.5f, seed: 4);
         }, teal).Still("Office");
     }

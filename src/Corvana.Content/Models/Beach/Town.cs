@@ -42,8 +42,10 @@ public static class Town
                 int n = (i * 3) + row + (seed * 101);
                 float z = -14 - (row * 17) + Scatter.Between(-4, 4, n, 1), size = Scatter.Between(9, 14, n, 2) + (row * 4);
                 var green = row switch { 0 => Green, 1 => Green.Mixed(Forest, 0.35f), _ => Forest.Mixed(Sky, 0.15f) };
-                m.At(x + Scatter.Between(-3, 3, n, 3), 0, z).Scaled(size, size * Scatter.Between(0.35f, 0.6f, n, 4), size * 0.8f)
+                float hx = x + Scatter.Between(-3, 3, n, 3), height = size * Scatter.Between(0.35f, 0.6f, n, 4);
+                m.At(hx, 0, z).Scaled(size, height, size * 0.8f)
                     .Lathe([(1, 0), (0.8f, 0.5f), (0.45f, 0.9f), (0, 1)], Paint.Stripes(green, green.Lighter(0.05f)), 7);
+                if (row == 0 && i % 3 == 1) FarHouse(m.At(hx, height * 0.88f, z).Turned(Scatter.Between(-15, 15, n, 10)));
             }
 
             for (int t = 0; t < 3; t++)
@@ -53,15 +55,14 @@ public static class Town
                 if (Scatter.Share(n, 7) < 0.5f) tree.Cypress(Scatter.Between(3, 5, n, 8));
                 else tree.Turned(Scatter.Between(0, 360, n, 9)).Palm(Scatter.Between(5, 7, n, 8), seed: n % 5);
             }
-
-            if (i % 3 == 1)
-            {
-                var house = m.At(x, 0, -22).Turned(Scatter.Between(-15, 15, i, 10));
-                house.Box(3, 2.4f, 2.6f, White).Up(2.4f).HipRoof(3.6f, 1, 3.2f, Terracotta);
-                house.At(0, 0.8f, 1.3f).Panel(0.8f, 0.9f, Window.Darker(0.1f));
-            }
         }
     }, (width, depth, seed)).Still("Hills", castsShadow: false);
+
+    private static void FarHouse(MeshBuilder m)
+    {
+        m.Up(-0.5f).Box(3, 2.9f, 2.6f, White).Up(2.9f).HipRoof(3.6f, 1, 3.2f, Terracotta);
+        m.At(0, 0.6f, 1.3f).Panel(0.8f, 0.9f, Window.Darker(0.1f));
+    }
 
     private static void WhiteHouse(MeshBuilder m)
     {
