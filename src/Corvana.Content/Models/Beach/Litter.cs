@@ -26,14 +26,17 @@ public static class Litter
     /// </summary>
     public static SceneObject Area(Rubbish kind, float width = 30, float depth = 24, int seed = 0) => Meshes.Once(m =>
     {
-        int columns = Math.Max(1, (int)(width / Spacing)), rows = Math.Max(1, (int)(depth / Spacing));
+        // Kept 2 inside the fence, which the heaps' jitter and size would otherwise reach.
+        float inner = MathF.Max(0.1f, width - 4), innerDepth = MathF.Max(0.1f, depth - 4);
+        int columns = Math.Max(1, (int)(inner / Spacing)), rows = Math.Max(1, (int)(innerDepth / Spacing));
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
             {
                 int i = (row * columns) + column + (seed * 997);
-                float x = ((column + 0.5f) * width / columns) - (width / 2) + Scatter.Between(-1.2f, 1.2f, i, 1);
-                float z = ((row + 0.5f) * depth / rows) - (depth / 2) + Scatter.Between(-1.2f, 1.2f, i, 2);
+                if (Scatter.Share(i, 4) < 0.12f) continue;
+                float x = ((column + 0.5f) * inner / columns) - (inner / 2) + Scatter.Between(-1, 1, i, 1) * MathF.Min(1.7f, inner / columns / 3);
+                float z = ((row + 0.5f) * innerDepth / rows) - (innerDepth / 2) + Scatter.Between(-1, 1, i, 2) * MathF.Min(1.7f, innerDepth / rows / 3);
                 Heap(m.At(x, 0, z).Turned(Scatter.Between(0, 360, i, 3)), kind, i);
             }
         }
