@@ -2,6 +2,7 @@ using Corvana.Content.Pages.Main;
 using Corvana.Content.Scenes;
 using Corvana.Content.Sounds;
 using Corvana.Content.Stations;
+using Corvana.Content.Tills;
 using Corvana.Game.Core;
 using Corvana.Platform;
 using Corvana.Platform.Storage;
@@ -36,6 +37,7 @@ public static class GameSetup
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);
         BusinessEffects.AddTo(catalog);
+        Managers.AddTo(catalog);
         return catalog;
     }
 }

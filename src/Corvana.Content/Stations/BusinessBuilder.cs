@@ -1,4 +1,5 @@
 using Corvana.Content.Pages.Theme;
+using Corvana.Content.Tills;
 using Corvana.Game.Beach;
 using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
@@ -51,7 +52,8 @@ public static class BusinessBuilder
         };
 
         var managerSpot = new SceneObject("Manager's spot").At(model.ManagerSpot + Standing);
-        var root = new SceneObject(kind.Name, open, record.SatinAlimOncesiObjesi, record._kameraOdakNoktasi, managerSpot)
+        var root = new SceneObject(kind.Name, open, record.SatinAlimOncesiObjesi, record._kameraOdakNoktasi, managerSpot,
+            Managers.For(record, managerSpot))
             .With(record, GroundTap(plot), Shunned(plot));
         foreach (var box in model.TapBoxes) root.Add(box).Enabled = false;
         return new BuiltBusiness(root, record, station, managerSpot);

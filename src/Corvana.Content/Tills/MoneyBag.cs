@@ -28,7 +28,9 @@ public static class MoneyBag
             float swing = MathF.Sin(t * MathF.Tau) * pace;
             sack.LocalRotation = Rotations.Euler(8 * swing, 0, 10 * swing);
             sack.LocalPosition = new Vector3(-0.32f, 0.42f + (0.06f * MathF.Abs(swing)), -0.42f);
-        }) { Loops = true }) { IsCosmetic = true };
+        })
+        { Loops = true })
+        { IsCosmetic = true };
     }
 
     private static void Sack(MeshBuilder m)

@@ -1,3 +1,6 @@
+using Corvana.Game.Beach.Staff;
+using Corvana.Game.Core;
+
 namespace Corvana.Game.Screens;
 
 /// <summary>The centre building, where the managers pay their money in.</summary>
@@ -8,6 +11,9 @@ public sealed partial class MerkezUpgrades : Component
     /// <summary>The centre of the present beach.</summary>
     private static SceneObject _merkez = null!;
 
+    /// <summary>The head manager, whom a tap on the building sends out.</summary>
+    public ManagerLeader? _leader;
+
     /// <summary>Shows the cash effect, which removes itself again.</summary>
     public static void SpawnCash()
     {
@@ -17,4 +23,9 @@ public sealed partial class MerkezUpgrades : Component
     }
 
     protected override void OnCreate() => _merkez = Owner;
+
+    protected override void OnTap()
+    {
+        if (!GameManager.PageAcildi && !CameraHandler.BolgeTiklandi) _leader?.FindDukkans2();
+    }
 }

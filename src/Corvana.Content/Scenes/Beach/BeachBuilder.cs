@@ -3,6 +3,7 @@ using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Stations;
+using Corvana.Content.Tills;
 using Corvana.Game.Beach;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Game.Beach.Customers;
@@ -44,7 +45,7 @@ public static partial class BeachBuilder
             new SceneObject("Sea motion").With(new Denizanimation { _this = sea.Get<MeshView>(), ScrollX = 0.012f, ScrollY = 0.004f }),
             businesses.Root,
             Loungers(plan, row.Look),
-            Centre(plan, row.Look),
+            .. Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet),
             .. Life(plan, row.Look),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),

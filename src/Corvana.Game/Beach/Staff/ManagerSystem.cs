@@ -42,7 +42,7 @@ public sealed class ManagerSystem : Component
     public bool merkezegeldim;
 
     /// <summary>The business that he serves ("the area I am bound to").</summary>
-    public SahilEklentiler baglioldugumbolge = null!;
+    public SahilEklentiler baglioldugumbolge { get; private set; } = null!;
 
     /// <summary>The centre point, where he pays in.</summary>
     private SceneObject _merkezalani = null!;
