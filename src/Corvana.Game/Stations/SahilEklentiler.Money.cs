@@ -50,7 +50,7 @@ public sealed partial class SahilEklentiler
     /// <summary>Shows and saves the till, which a manager has just emptied.</summary>
     public void Parayi0la()
     {
-        ShowTill();
+        _toplananparatext.Text = "$0.00";
         SaveStore.Save(SaveKeys.BolgeToplanmisPara(NumKac), _toplanmispara);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ServiceStation
 
     private void SeatHead()
     {
-        if (_queue.Count == 0 || LowestFreeSlot() is not { } slot) return;
+        if (_queue.Count == 0 || LowestFreeSlot() is not { } slot || !IsEmpty(slot)) return;
         var head = _queue[0];
         if (head.Owner.DistanceTo(siralar[0]) >= HeadReach) return;
 
@@ -52,6 +52,9 @@ public sealed partial class ServiceStation
 
         return null;
     }
+
+    // A group's seats are tested by the last of them, which is the one that frees them all.
+    private bool IsEmpty(StationSlot slot) => (Service.Shape == ServiceShape.Group ? Slots[^1] : slot).Holder.Children.Count == 0;
 
     private void Hold(insan customer, StationSlot slot)
     {

@@ -54,10 +54,12 @@ public sealed partial class ServiceStation(StationKind kind) : Component
         if (!isSettled && Service.Shape != ServiceShape.Group) return;
         if (other.Find<insan>() is not { } customer || !IsBoundHere(customer)) return;
 
-        bool isNear = other.DistanceTo(Owner) < Service.Distance;
-        if (isNear && isSettled && _queue.Count <= Service.Cap) Admit(customer);
-        else if (isNear || !Service.IgnoresTheDistant) Refuse(customer);
+        // The distance is worked out only where it can make a difference.
+        if (isSettled && _queue.Count <= Service.Cap && IsNear(other)) Admit(customer);
+        else if (!Service.IgnoresTheDistant || IsNear(other)) Refuse(customer);
     }
+
+    private bool IsNear(SceneObject other) => other.DistanceTo(Owner) < Service.Distance;
 
     private bool IsBoundHere(insan customer) => customer.GoingTo == kind.Category && !customer.cikisagidiyorum;
 
