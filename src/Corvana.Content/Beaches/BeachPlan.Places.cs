@@ -73,7 +73,4 @@ public sealed partial class BeachPlan
     public Zone Flotsam => DeepWater with { Back = ShoreFront + 1, Front = 36 };
 
     public IReadOnlyList<Vector3> SeaBeds => [.. Stretches.Select(stretch => Ground(stretch.Right - 18, 34))];
-
-    /// <summary>Where the sign of each litter area stands.</summary>
-    public IReadOnlyList<Vector3> LitterSigns => [.. Stretches.Skip(1).Select(stretch => Ground(stretch.Left + 4, Promenade.Centre.Z))];
 }

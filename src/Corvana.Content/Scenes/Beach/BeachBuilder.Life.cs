@@ -1,4 +1,5 @@
 using Corvana.Content.Beaches;
+using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Models.People;
 using Corvana.Game.Beach;
@@ -12,14 +13,16 @@ namespace Corvana.Content.Scenes.Beach;
 // What moves on and around the beach without touching the money: traffic, boats, gulls, the shark and the staff who stand about.
 public static partial class BeachBuilder
 {
-    private static readonly Rgba[] CarPaints = [Red, Sky, Sun, White, Mint];
+    /// <summary>The five cars of the coast road, each in its own kind and colour.</summary>
+    private static readonly (CarKind Kind, Rgba? Paint)[] Cars =
+        [(CarKind.Hatchback, Coral), (CarKind.Van, null), (CarKind.Convertible, Sky), (CarKind.Jeep, null), (CarKind.Taxi, null)];
 
     private static IEnumerable<SceneObject> Life(BeachPlan plan, BeachLook look)
     {
         yield return Traffic(plan);
         yield return Shark(plan);
         yield return Harbour(plan, look);
-        yield return Tower(plan, look);
+        yield return Tower(plan);
         foreach (var boat in Boats(plan, look)) yield return boat;
         foreach (var flock in Gulls(plan)) yield return flock;
     }
@@ -29,12 +32,12 @@ public static partial class BeachBuilder
     {
         var road = plan.Road;
         float far = road.Right + 40, near = road.Left - 40;
-        float lane1 = road.Centre.Z - 1.6f, lane2 = road.Centre.Z + 1.6f;
+        float lane1 = road.Centre.Z - Road.Lane, lane2 = road.Centre.Z + Road.Lane;
         SceneObject gelis1 = new("Lane 1 start") { LocalPosition = Ground(far, lane1) }, cikis1 = new("Lane 1 end") { LocalPosition = Ground(near, lane1) };
         SceneObject gelis2 = new("Lane 2 start") { LocalPosition = Ground(near, lane2) }, cikis2 = new("Lane 2 end") { LocalPosition = Ground(far, lane2) };
         var spawner = new CarSpawner
         {
-            Cars = [.. CarPaints.Select(paint => (Template)(() => Car(paint)))],
+            Cars = [.. Cars.Select(car => (Template)(() => Car(car.Kind, car.Paint)))],
             _gelis1 = gelis1,
             _cikis1 = cikis1,
             _gelis2 = gelis2,
@@ -44,25 +47,31 @@ public static partial class BeachBuilder
             new SceneObject("Traffic").At(Ground(road.Centre.X, road.Centre.Z)).Turned(90).With(spawner));
     }
 
-    private static SceneObject Car(Rgba paint) =>
-        new SceneObject("Car", BeachProps.Car(paint).Moving()) { Tag = BeachTags.Bakinan }
-            .With(new CarCevresel(), new BlobShadow(1.1f) { Stretch = 2.2f });
+    private static SceneObject Car(CarKind kind, Rgba? paint)
+    {
+        var car = Road.Car(kind, paint, speed: 10);
+        car.Name = "Car";
+        car.Tag = BeachTags.Bakinan;
+        return car.With(new CarCevresel());
+    }
 
     /// <summary>A fin that circles out in the deep water for the last 25 seconds of every 355, and is under water otherwise.</summary>
     private static SceneObject Shark(BeachPlan plan)
     {
-        var fin = BeachProps.Fin().Moving("Fin");
+        var shark = Afloat.Shark();
         var middle = Ground(plan.DeepWater.Centre.X + 10, 43);
         void Swim(float t)
         {
             float angle = t * MathF.Tau * 1.5f, rise = MathF.Min(1, MathF.Min(t, 1 - t) * 8);
-            fin.LocalPosition = new Vector3(MathF.Cos(angle) * 9, float.Lerp(-1.6f, 0, rise), MathF.Sin(angle) * 3);
-            fin.LocalRotation = Rotations.Euler(0, -float.RadiansToDegrees(angle), 0);
+            var heading = new Vector3(-MathF.Sin(angle) * 9, 0, MathF.Cos(angle) * 3);
+            shark.LocalPosition = new Vector3(MathF.Cos(angle) * 9, float.Lerp(-1.6f, Shore.SeaLevel - Shore.GroundLevel, rise), MathF.Sin(angle) * 3);
+            shark.LocalRotation = Rotations.Euler(0, float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z)), 0);
+            shark.Active = rise > 0;
         }
 
         Swim(0);
         var animator = new Animator(new AnimationClip(25, Swim) { Loops = true }) { Enabled = false, IsCosmetic = true };
-        return new SceneObject("Shark", fin).At(middle).With(animator, new SharkAnimplayer { _anim = animator });
+        return new SceneObject("Shark", shark).At(middle).With(animator, new SharkAnimplayer { _anim = animator });
     }
 
     /// <summary>The jetty, the moored boat with its skipper, and the research submarine at its own mooring.</summary>
@@ -72,19 +81,20 @@ public static partial class BeachBuilder
         var boat = BeachProps.Boat(look.Trim).Moving("Moored boat").At(plan.BoatBerth).Turned(90);
         boat.Tag = BeachTags.Bakinan;
         var post = new SceneObject("Landing").At(plan.BoatLanding + new Vector3(1, 0, -1.5f));
-        post.AddChild(Staff.Worker(Staff.Captain(who: 1)).At(0, 0.15f, 0));
+        post.AddChild(Staff.Worker(Staff.Captain(who: 1)).At(0, Waterfront.JettyDeck, 0));
         return new SceneObject("Harbour",
-            BeachProps.Jetty(jetty.Depth).Still().At(jetty.Left + (jetty.Width / 2), Shore.GroundLevel, jetty.Back),
+            Waterfront.Jetty(jetty.Depth).At(jetty.Left + (jetty.Width / 2), Shore.GroundLevel, jetty.Back),
             boat,
-            BeachProps.Submarine().Moving("Submarine").At(plan.Submarine).Turned(90),
+            new SceneObject("Submarine mooring", Afloat.Submarine()).At(plan.Submarine with { Y = Shore.SeaLevel }),
             post);
     }
 
-    private static SceneObject Tower(BeachPlan plan, BeachLook look)
+    /// <summary>The tower with its lifeguard on the lookout, who turns to watch what passes.</summary>
+    private static SceneObject Tower(BeachPlan plan)
     {
-        var tower = new SceneObject("Lifeguard tower", BeachProps.Tower(look).Still()).At(plan.LifeguardTower)
+        var tower = new SceneObject("Lifeguard tower", Waterfront.LifeguardTower()).At(plan.LifeguardTower)
             .With(NavigationObstacle.Box(3, 3));
-        tower.AddChild(Staff.Worker(Staff.Lifeguard).At(1.6f, 0, 2.8f));
+        tower.AddChild(Staff.Worker(Staff.Lifeguard).At(Waterfront.Lookout));
         return tower;
     }
 

@@ -1,4 +1,5 @@
 using Corvana.Content.Beaches;
+using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Game.Core;
 using Corvana.Platform.Navigation;
@@ -19,31 +20,27 @@ public static partial class BeachBuilder
         .. Litter(plan)
     ]);
 
-    /// <summary>The road and the pavement, and the town behind them as far as any view reaches.</summary>
+    /// <summary>The road and the pavement, a row of town buildings across the road and the hills behind them.</summary>
     private static IEnumerable<SceneObject> Backdrop(BeachPlan plan)
     {
-        yield return BeachProps.Road(plan.Road).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
+        var (road, world) = (plan.Road, plan.World);
+        yield return Road.Strip(world.Width, plan.Gate.X - road.Centre.X).At(Ground(road.Centre.X, road.Centre.Z));
         yield return BeachProps.Paving(plan.Pavement, Cream).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
-        var world = plan.World;
-        float back = plan.Road.Back - 5;
-        int house = 0;
-        for (float row = back; row > world.Back; row -= 11)
-        {
-            float x = world.Left + ((house % 3) * 2.5f);
-            while (x < world.Right)
-            {
-                var spot = Ground(x, row - (house % 2));
-                yield return BeachProps.House(house).Still().At(spot);
-                if (house % 4 == 1) yield return BeachProps.Palm(house).Still().At(spot + new Vector3(5.2f, 0, 3.5f));
-                x += 9.5f + (house % 3);
-                house++;
-            }
 
-            // Further back nothing is seen but roofs, so one row in two is enough.
-            if (row < back - 30) row -= 11;
+        // The town row, its buildings in an order that does not repeat too soon, and a palm in every third gap.
+        const float Gap = 2.5f;
+        float row = road.Back - 4.5f;
+        int house = 0;
+        for (float x = world.Left; x < world.Right; house++)
+        {
+            int variant = (int)(Scatter.Share(house, 21) * Town.Buildings) % Town.Buildings;
+            float width = Town.Widths[variant];
+            yield return Town.Building(variant).At(Ground(x + (width / 2), row - (house % 2 * 0.6f)));
+            x += width + Gap;
+            if (house % 3 == 1) yield return BeachProps.Palm(house).Still().At(Ground(x - (Gap / 2), row + 2.5f));
         }
 
-        yield return BeachProps.Lawn(world with { Front = back + 4, Back = world.Back - 5 }, Lime.Darker(0.25f)).Still(castsShadow: false).At(0, Shore.GroundLevel - 0.1f, 0);
+        yield return Town.Hills(world.Width, row - 4 - world.Back + 5).At(Ground(world.Centre.X, row - 4));
     }
 
     private static IEnumerable<SceneObject> Ways(BeachPlan plan, BeachLook look)
@@ -83,29 +80,29 @@ public static partial class BeachBuilder
         for (float x = plan.Resort.Left + 4; x < plan.Resort.Right - 2; x += 12)
         {
             if (plan.Spurs.Any(spur => MathF.Abs(spur.Centre.X - x) < 3)) continue;
-            yield return BeachProps.Lamp(look.Accent).Still().At(Ground(x, plan.Promenade.Front + 0.5f));
+            yield return Dressing.Lamp(look.Trim).At(Ground(x, plan.Promenade.Front + 0.5f));
         }
     }
 
-    /// <summary>The fence that the rules rely on, drawn along the back, with the gate left open.</summary>
+    /// <summary>The fence that the rules rely on, drawn along the back, with the gate left open, and down both sides.</summary>
     private static IEnumerable<SceneObject> Fences(BeachPlan plan, BeachLook look)
     {
-        float gate = plan.Gate.X;
-        foreach (var (from, to) in new[] { (plan.Resort.Left, gate - GateHalfWidth - 1.5f), (gate + GateHalfWidth + 1.5f, plan.Resort.Right) })
+        float gate = plan.Gate.X, pillar = PillarX + 1.05f;
+        foreach (var (from, to) in new[] { (plan.Resort.Left, gate - pillar), (gate + pillar, plan.Resort.Right) })
         {
             for (float x = from; x < to - 0.5f; x += 10)
             {
-                float length = MathF.Min(10, to - x);
-                yield return BeachProps.Fence(length, look.Accent).Still().At(Ground(x + (length / 2), BeachPlan.FenceZ));
+                yield return Dressing.Fence(MathF.Min(10, to - x), look.Trim).At(Ground(x, BeachPlan.FenceZ));
             }
         }
 
+        // A run along +x turned by 90 runs towards −z, so each side's runs start at their sea end.
         foreach (float x in new[] { plan.Resort.Left, plan.Resort.Right })
         {
             for (float z = BeachPlan.FenceZ; z < BeachPlan.WaterlineZ - 2; z += 10)
             {
                 float length = MathF.Min(10, BeachPlan.WaterlineZ - 2 - z);
-                yield return BeachProps.Fence(length, look.Accent).Still().At(Ground(x, z + (length / 2))).Turned(90);
+                yield return Dressing.Fence(length, look.Trim).At(Ground(x, z + length)).Turned(90);
             }
         }
     }
@@ -134,26 +131,31 @@ public static partial class BeachBuilder
             if (!Free(point, 2.4f)) continue;
             yield return (i % 4) switch
             {
-                0 => BeachProps.Sandcastle(i).Still().At(point),
+                0 => Dressing.Sandcastle(i).At(point),
                 1 => BeachProps.Rock(i).Still().At(point),
-                _ => BeachProps.Towel(look.Cloth(i), i).Still(castsShadow: false).At(point)
+                _ => Dressing.Towel(look.Cloth(i), i).At(point)
             };
         }
     }
 
-    /// <summary>The heaps that cover each area still to be cleared, with a sign at its end of the promenade.</summary>
+    /// <summary>
+    /// The heaps that cover each area still to be cleared, each area with its own kind of rubbish, and a warning fence across
+    /// the sand at its near end.
+    /// </summary>
     private static IEnumerable<SceneObject> Litter(BeachPlan plan)
     {
+        Rubbish[] kinds = [Rubbish.Trash, Rubbish.Crates, Rubbish.Seaweed];
         var taken = plan.Taken.Select(zone => zone.Grown(0.5f)).ToArray();
         for (int area = 1; area < plan.Stretches.Count; area++)
         {
             var stretch = plan.Stretches[area];
-            var heaps = new List<SceneObject> { BeachProps.LitterSign().Still().At(plan.LitterSigns[area - 1]) };
+            float fenceFrom = plan.Promenade.Front + 1, fenceTo = BeachPlan.WaterlineZ - 2.5f;
+            var heaps = new List<SceneObject> { Models.Beach.Litter.Fence(fenceTo - fenceFrom).At(Ground(stretch.Left + 1.5f, fenceTo)).Turned(90) };
             for (int i = 0; i < 40; i++)
             {
-                var point = Ground(Scatter.Between(stretch.Left + 2, stretch.Right - 2, i, area * 11), Scatter.Between(-4, 12, i, area * 13));
-                if (taken.Any(Around(point, 4.5f, 4.5f).Overlaps)) continue;
-                heaps.Add(BeachProps.Litter(i % 5).Still().At(point).Turned(i * 41));
+                var point = Ground(Scatter.Between(stretch.Left + 3, stretch.Right - 2, i, area * 11), Scatter.Between(-4, 12, i, area * 13));
+                if (taken.Any(Around(point, 3.5f, 3.5f).Overlaps)) continue;
+                heaps.Add(Models.Beach.Litter.Pile(kinds[(area - 1) % kinds.Length], i).At(point).Turned(i * 41));
             }
 
             yield return new SceneObject($"Litter area {area}", heaps) { Active = GameManager.TemizlenmisCopSayisi < area };

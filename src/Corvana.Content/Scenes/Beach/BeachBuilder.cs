@@ -1,4 +1,5 @@
 using Corvana.Content.Beaches;
+using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
 using Corvana.Content.Pages.Main;
@@ -19,6 +20,12 @@ public static partial class BeachBuilder
 {
     /// <summary>Half the width of the opening in the fence.</summary>
     public const float GateHalfWidth = 2.6f;
+
+    /// <summary>The middle of the gate's pillars, and the top of the sign between them.</summary>
+    private const float PillarX = (Gateway.PassageWidth / 2) + 0.8f, SignTop = 7.7f;
+
+    /// <summary>The ticket booth, inside the fence beside the left pillar.</summary>
+    private static readonly Vector3 BoothAt = new(-5.7f, 0, 1.9f);
 
     /// <summary>How far the walkable ground reaches out to sea, past the furthest swimmer.</summary>
     private const float SeaFront = 47;
@@ -119,15 +126,16 @@ public static partial class BeachBuilder
 
     private static SceneObject Gate(BeachPlan plan, BeachLook look, SceneObject flag)
     {
-        var booth = new SceneObject("Ticket booth", BeachProps.TicketBooth(look).Still()).At(-GateHalfWidth - 4.5f, 0, -2.2f)
-            .With(NavigationObstacle.Box(3, 2.6f));
-        booth.AddChild(Models.People.Staff.Worker(Models.People.Staff.Attendant(look.Accent, who: 3)).At(0, 0, 1.6f));
+        // The arch brings its own ticket booth, inside at −x with its window to +x; the attendant stands at that window.
+        var booth = new SceneObject("Ticket booth").At(BoothAt).With(NavigationObstacle.Box(2.5f, 2.5f));
+        booth.AddChild(Models.People.Staff.Worker(Models.People.Staff.Attendant(look.Accent, who: 3)).At(1.55f, 0, 0.2f));
         return new SceneObject(BeachNames.Start,
-            BeachProps.Gate(look).Still(),
-            flag.At(0, 6.7f, 0),
+            Gateway.Arch(look.Accent, look.Trim),
+            BeachProps.FlagPole().Still().At(0, SignTop - 0.2f, 0),
+            flag.At(0.07f, SignTop + 1.2f, 0),
             booth,
-            new SceneObject().At(-3.6f, 0, 0).With(NavigationObstacle.Box(1.4f, 1.4f)),
-            new SceneObject().At(3.6f, 0, 0).With(NavigationObstacle.Box(1.4f, 1.4f)))
+            new SceneObject().At(-PillarX, 0, 0).With(NavigationObstacle.Box(2.1f, 2.1f)),
+            new SceneObject().At(PillarX, 0, 0).With(NavigationObstacle.Box(2.1f, 2.1f)))
             .At(plan.Gate);
     }
 
@@ -140,19 +148,24 @@ public static partial class BeachBuilder
         var rows = new SceneObject("Loungers", plan.Loungers.Select((point, i) =>
         {
             var cloth = look.Cloth(i);
-            var lounger = new Sezlongs
-            {
-                OccupiedLook = BeachProps.Opened(cloth).Moving("Occupied"),
-                VacantLook = BeachProps.Furled(cloth).Moving("Vacant")
-            };
-            return new SceneObject("Lounger", BeachProps.LoungerFrame(look.Cloth(i + 2)).Still(), lounger.OccupiedLook, lounger.VacantLook)
-                .At(point + new Vector3(0, BeachProps.LoungerOrigin, 0)).With(lounger).Hidden();
+            var lounger = new Sezlongs { OccupiedLook = LoungerLook(Lounger.Occupied(cloth), "Occupied"), VacantLook = LoungerLook(Lounger.Vacant(cloth), "Vacant") };
+            return new SceneObject("Lounger", lounger.OccupiedLook, lounger.VacantLook)
+                .At(point + new Vector3(0, Lounger.OriginLift, 0)).With(lounger).Hidden();
         }));
         return rows.With(new SezlongAktifEt());
     }
 
+    /// <summary>
+    /// A look that the rules switch every time somebody lies down or gets up, so it is drawn with the others of its kind rather
+    /// than merged into the scenery; it only ever stands still, so its shadow is baked.
+    /// </summary>
+    private static SceneObject LoungerLook(SceneObject model, string name) =>
+        model.Get<MeshView>().Mesh.Moving(name, castsShadow: true).At(0, -Lounger.OriginLift, 0);
+
+    /// <summary>The office on its lot, door to the street; the forecourt before its steps is left free for people.</summary>
     private static SceneObject Centre(BeachPlan plan, BeachLook look) =>
-        new SceneObject(BeachNames.MerkezGiris, BeachProps.Centre(look).Still(), new SceneObject().At(0, 0, -0.5f).With(NavigationObstacle.Box(11.4f, 9.4f), new ObstacleNudger()))
+        new SceneObject(BeachNames.MerkezGiris, Office.Build(look.Trim),
+            new SceneObject().At(0, 0, -1.6f).With(NavigationObstacle.Box(13.4f, 8.4f), new ObstacleNudger()))
             .At(plan.Centre);
 
     private static SceneObject SeaBed(Vector3 point, int number)
@@ -160,11 +173,16 @@ public static partial class BeachBuilder
         var bed = new DenizYatagiManager
         {
             _nav = new NavigationAgent { Speed = 0.6f, AvoidsOthers = false },
-            _oturmayeri = new SceneObject("Seat").At(0, 0.45f, 0),
+            _oturmayeri = new SceneObject("Seat").At(0, SeaBedSeat, 0),
             _cikmayeri = new SceneObject("Drop").At(2.5f, 0, 0)
         };
-        var raft = BeachProps.Raft(Palette.Festive[number % Palette.Festive.Length]).Moving("Raft");
+
+        // The float bobs by itself, so it hangs from a holder that puts it on the water.
+        var raft = new SceneObject("Raft", Afloat.BedFloat(Palette.Festive[number % Palette.Festive.Length])).At(0, Shore.SeaLevel - Shore.GroundLevel, 0);
         return new SceneObject($"Sea bed {number + 1}", raft, bed._oturmayeri, bed._cikmayeri).At(point)
             .With(bed._nav, bed, new BoxCollider(ColliderRole.Trigger, new Vector3(2, 3, 3))).Hidden();
     }
+
+    /// <summary>Where a rider's middle lies: on the float's seat, as high above it as a body that lies on its back.</summary>
+    private const float SeaBedSeat = Shore.SeaLevel - Shore.GroundLevel + Afloat.FloatSeat + 0.27f;
 }
