@@ -24,8 +24,11 @@ public sealed partial class MerkezUpgrades : Component
 
     protected override void OnCreate() => _merkez = Owner;
 
+    /// <summary>Sends the head manager out, and opens the centre page.</summary>
     protected override void OnTap()
     {
-        if (!GameManager.PageAcildi && !CameraHandler.BolgeTiklandi) _leader?.FindDukkans2();
+        if (GameManager.PageAcildi || CameraHandler.BolgeTiklandi) return;
+        _leader?.FindDukkans2();
+        OpenMerkez();
     }
 }

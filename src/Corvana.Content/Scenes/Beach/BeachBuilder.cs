@@ -2,6 +2,7 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
+using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Stations;
 using Corvana.Content.Tills;
@@ -52,7 +53,7 @@ public static partial class BeachBuilder
             new SceneObject("Sea motion").With(new Denizanimation { _this = sea.Get<MeshView>(), ScrollX = 0.012f, ScrollY = 0.004f }),
             businesses.Root,
             Loungers(plan, row.Look),
-            .. Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet),
+            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses),
             .. Life(plan, row.Look),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
