@@ -1,0 +1,112 @@
+using Corvana.Content.Scenes;
+using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens;
+using Corvana.Game.Screens.Centre;
+using Corvana.Game.Stations;
+using Corvana.Platform.Physics;
+using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
+using Corvana.Tests.Content.Scenes;
+
+namespace Corvana.Tests.Content.Centre;
+
+public sealed class BuyingTests : IDisposable
+{
+    private readonly FirstBeach _beach = new();
+
+    public BuyingTests() => Scene.Add(SoundService.Build());
+
+    private static MerkezUpgrades Centre => Scene.Components<MerkezUpgrades>().Single();
+
+    private static BuyStationCanvas[] Cards => [.. Scene.Components<BuyStationCanvas>().OrderBy(card => card.Owner.SiblingIndex)];
+
+    public void Dispose() => _beach.Dispose();
+
+    [Fact]
+    public void Businesses_are_bought_one_after_another_in_their_order()
+    {
+        SetMoney(1e30);
+        OpenPage();
+        Assert.Equal([true, false, false], Cards.Take(3).Select(card => card._satinalbtn.Interactable));
+        Assert.Equal((true, false, "21"), (Cards[2]._kilit.Active, Cards[2]._satinalbtn.Active, Cards[2]._kaclazim.Text));
+
+        double price = Cards[0]._fiyatStr;
+        Assert.Equal("$6,000", Cards[0]._fiyati.Text);
+        Cards[0]._satinalbtn.Clicked!();
+        Assert.Equal((1e30 - price, 1), (GameManager.Para, SaveStore.Load(SaveKeys.AcilanToplamBolge)));
+        Assert.Equal(GameManager.ParaDeposu, GameManager.ParaDeposu2);
+        Assert.True(Cards[0]._bolge.alinmis && Cards[0]._check.Active && !Cards[0]._satinalbtn.Active);
+
+        Cards[0].SatinAlSimdi();
+        _beach.Step();
+        Assert.Equal((1e30 - price, 1), (GameManager.Para, GameManager.AcilanToplamBolge));
+        Assert.Equal([false, true, false], Cards.Take(3).Select(card => card._satinalbtn.Interactable));
+
+        // The state line keeps what it said until the card is shown again.
+        Assert.Equal(Lang.Get.satinalmayauygun, Cards[0]._subtitle.Text);
+        ClosePage();
+        GameManager.SahilKapasitesi = 21;
+        OpenPage();
+        Assert.Equal(Lang.Get.satinalinmis, Cards[0]._subtitle.Text);
+        Assert.Equal((false, true), (Cards[2]._kilit.Active, Cards[2]._satinalbtn.Active));
+    }
+
+    [Fact]
+    public void Money_exactly_equal_to_the_price_buys_and_leaves_nothing_and_less_buys_nothing()
+    {
+        SetMoney(5999);
+        OpenPage();
+        Assert.False(Cards[0]._satinalbtn.Interactable);
+        Cards[0].SatinAlSimdi();
+        Assert.Equal((5999, 0), (GameManager.Para, GameManager.AcilanToplamBolge));
+
+        SetMoney(6000);
+        Cards[0].SatinAlSimdi();
+        Assert.Equal((0, 0, 0, 1), (GameManager.Para, GameManager.ParaDeposu, GameManager.ParaDeposu2, GameManager.AcilanToplamBolge));
+    }
+
+    [Fact]
+    public void Without_the_lifeguard_no_card_can_be_pressed()
+    {
+        SetMoney(1e30);
+        GameManager.CanKurtaranAlindimi = false;
+        OpenPage();
+        Assert.All(Cards, card => Assert.False(card._satinalbtn.Interactable));
+    }
+
+    [Fact]
+    public void A_tap_on_the_centre_opens_its_page_on_the_buildings_tab_unless_something_else_has_the_screen()
+    {
+        CameraHandler.BolgeTiklandi = true;
+        WorldTaps.Tap(Centre.Owner);
+        _beach.Step();
+        Assert.False(Centre._canvasUpgs.Active);
+
+        CameraHandler.BolgeTiklandi = false;
+        OpenPage();
+        var page = Scene.Components<StaticsMerkez>().Single();
+        Assert.Equal((true, true, Lang.Get.merkeztitle), (GameManager.PageAcildi, page._buildingsPage.Active, page.title.Text));
+        ClosePage();
+        Assert.False(Centre._canvasUpgs.Active || GameManager.PageAcildi);
+    }
+
+    /// <summary>On the first half, as earnings come in.</summary>
+    private void SetMoney(double amount)
+    {
+        (GameManager.ParaDeposu, GameManager.ParaDeposu2) = (amount, 0);
+        _beach.Step();
+    }
+
+    private void OpenPage()
+    {
+        WorldTaps.Tap(Centre.Owner);
+        _beach.Step(2);
+    }
+
+    private void ClosePage()
+    {
+        Scene.Components<StaticsMerkez>().Single().Closeit();
+        _beach.Run(0.5);
+    }
+}
