@@ -9,12 +9,28 @@ namespace Corvana.Tests.Game.Beach;
 
 public sealed class LongRunTests
 {
-    // Two hours at the larger capacity take about a minute each; they passed on these three seeds too.
+    /// <summary>
+    /// Two hours on three seeds at the smaller capacity, and half an hour at the larger, which takes a minute an hour. With
+    /// CORVANA_LONG_RUN_SECONDS set, the larger runs as long on three seeds as well.
+    /// </summary>
+    public static TheoryData<int, int, int, int> Runs
+    {
+        get
+        {
+            TheoryData<int, int, int, int> runs = new() { { 1, 20, 3, 7200 }, { 2, 20, 3, 7200 }, { 3, 20, 3, 7200 } };
+            if (!int.TryParse(Environment.GetEnvironmentVariable("CORVANA_LONG_RUN_SECONDS"), out int seconds))
+            {
+                runs.Add(1, 270, 40, 1800);
+                return runs;
+            }
+
+            foreach (int seed in (int[])[1, 2, 3]) runs.Add(seed, 270, 40, seconds);
+            return runs;
+        }
+    }
+
     [Theory]
-    [InlineData(1, 20, 3, 7200)]
-    [InlineData(2, 20, 3, 7200)]
-    [InlineData(3, 20, 3, 7200)]
-    [InlineData(1, 270, 40, 1800)]
+    [MemberData(nameof(Runs))]
     public void Nobody_is_stuck_or_crosses_a_building_and_the_books_balance(int seed, int capacity, int loungers, int seconds)
     {
         Play(seed, capacity, loungers, seconds);
