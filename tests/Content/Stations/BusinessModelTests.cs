@@ -29,8 +29,10 @@ public sealed class BusinessModelTests
 
         AssertReachable(business.ApproachPoint, "The approach point");
         AssertReachable(business.ManagerSpot, "The manager's spot");
+        // Whoever touches the volume stands nearer than the admission distance: a customer's body reaches 1 from its origin.
         var volume = station.Owner.Get<BoxCollider>().Bounds;
-        Assert.True(volume.Extents.Length() + 1 < kind.Service.Distance && plot.Contains(volume.Centre, -volume.Extents.Z - 1));
+        float farthest = station.Owner.DistanceTo(volume.Centre) + volume.Extents.Length() + 1;
+        Assert.True(farthest < kind.Service.Distance && plot.Contains(volume.Centre, -volume.Extents.Z - 1));
 
         Assert.Equal(kind.Service.Cap + 1, station.siralar.Count);
         foreach (var spot in station.siralar) AssertReachable(spot, spot.Name);
