@@ -1,4 +1,5 @@
 using Corvana.Content.Pages.Main;
+using Corvana.Content.Rescue;
 using Corvana.Content.Scenes;
 using Corvana.Content.Sounds;
 using Corvana.Content.Stations;
@@ -37,6 +38,7 @@ public static class GameSetup
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);
         BusinessEffects.AddTo(catalog);
+        Lifeguard.AddTo(catalog);
         Managers.AddTo(catalog);
         return catalog;
     }
