@@ -9,10 +9,10 @@ public static class CashBurst
 {
     private const float Seconds = 1.6f;
 
-    private static readonly ParticleStyle Coins = new(Meshes.Part(m => m.Glowing().Wheel(0.26f, 0.08f, Gold, Lemon, sides: 8)))
+    private static readonly ParticleStyle Coins = new(Meshes.Part(m => m.Glowing().Wheel(0.34f, 0.1f, Gold, Lemon, sides: 8)))
     {
         Colors = [White, White, Lemon],
-        OpeningBurst = 18,
+        OpeningBurst = 26,
         Seconds = Seconds,
         Area = new(1.2f, 0.4f, 1.2f),
         Velocity = new(0, 7.5f, 0),
@@ -24,7 +24,7 @@ public static class CashBurst
     private static readonly ParticleStyle Notes = new(Meshes.Part(m => m.Glowing().Box(0.5f, 0.03f, 0.26f, Green, underside: true)))
     {
         Colors = [White, Lime.Lighter(0.3f)],
-        OpeningBurst = 8,
+        OpeningBurst = 12,
         Seconds = Seconds,
         Area = new(1, 0.3f, 1),
         Velocity = new(0, 5.5f, 0),

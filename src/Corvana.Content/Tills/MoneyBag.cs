@@ -9,10 +9,12 @@ public static class MoneyBag
 {
     public const string Name = "Money bag";
 
-    private static readonly Rgba Burlap = Rgba.Hex(0xC9A26B);
+    private static readonly Vector3 Rest = new(-0.34f, 0.5f, -0.46f);
+
+    private static readonly Rgba Burlap = Rgba.Hex(0xE0BC80);
 
     /// <summary>At a manager's middle, as the rules put it there: the sack rides high behind his right shoulder.</summary>
-    public static SceneObject Build() => new(Name, Meshes.Part(Sack).Moving("Sack").At(-0.32f, 0.42f, -0.42f));
+    public static SceneObject Build() => new(Name, Meshes.Part(Sack).Moving("Sack").At(Rest).Scaled(1.3f));
 
     /// <summary>Sways the sack in step while the manager walks, and lets it hang still while he stands.</summary>
     public static Animator Swing(SceneObject body)
@@ -27,7 +29,7 @@ public static class MoneyBag
             float pace = MathF.Min(1, (agent?.Velocity.Length() ?? 0) / 4);
             float swing = MathF.Sin(t * MathF.Tau) * pace;
             sack.LocalRotation = Rotations.Euler(8 * swing, 0, 10 * swing);
-            sack.LocalPosition = new Vector3(-0.32f, 0.42f + (0.06f * MathF.Abs(swing)), -0.42f);
+            sack.LocalPosition = Rest + new Vector3(0, 0.06f * MathF.Abs(swing), 0);
         })
         { Loops = true })
         { IsCosmetic = true };
@@ -39,7 +41,10 @@ public static class MoneyBag
         m.Up(-0.42f).Lathe([(0, 0), (0.34f, 0.05f), (0.46f, 0.28f), (0.44f, 0.55f), (0.26f, 0.78f), (0.12f, 0.88f)], Burlap, sides: 7);
         m.Up(0.44f).Torus(0.13f, 0.05f, Gold, sides: 6, bands: 3);
         m.Up(0.5f).Lathe([(0.11f, 0), (0.2f, 0.12f), (0.16f, 0.2f), (0, 0.22f)], Burlap.Darker(0.12f), sides: 6);
-        m.At(-0.43f, -0.05f, 0).Rolled(90).Glowing().Cylinder(0.2f, 0.05f, Gold, sides: 8, top: Lemon);
-        m.At(0, -0.05f, 0.43f).Pitched(90).Glowing().Cylinder(0.2f, 0.05f, Gold, sides: 8, top: Lemon);
+        foreach (float side in (float[])[-1, 1])
+        {
+            m.At(0.44f * side, -0.02f, 0).Rolled(-90 * side).Glowing().Cylinder(0.22f, 0.05f, Gold, sides: 8, top: Lemon);
+            m.At(0, -0.02f, 0.44f * side).Pitched(90 * side).Glowing().Cylinder(0.22f, 0.05f, Gold, sides: 8, top: Lemon);
+        }
     }
 }
