@@ -84,18 +84,22 @@ public sealed class ManagerTests : IDisposable
         Tap();
         Assert.False(ManagerLeader.cagirilidim);
         Assert.Equal(0, head.aramakactayim);
+
+        // The tap also opens the centre page, which sounds its click after the call.
+        GameManager.PageAcildi = false;
+        head.FindDukkans2();
         Assert.Equal(SoundManager._leader, SoundManager.instance.efxSource.LastPlayed);
 
         Unmanaged._toplanmispara = 300;
-        Tap();
+        head.FindDukkans2();
         Assert.True(ManagerLeader.cagirilidim);
         Assert.Same(Unmanaged, ManagerLeader.baglioldugumbolge);
         Assert.Same(Unmanaged._manager!.Get<ManagerSystem>()._bekledigimalan, ManagerLeader._gidilecekalan);
         int failed = head.aramakactayim;
 
-        // A tap while he is out does nothing, and is not heard.
+        // A call while he is out does nothing, and is not heard.
         SoundManager.instance.RandomizeSfx(SoundManager._click);
-        Tap();
+        head.FindDukkans2();
         Assert.Equal(SoundManager._click, SoundManager.instance.efxSource.LastPlayed);
         Assert.Equal(failed, head.aramakactayim);
 
@@ -130,6 +134,7 @@ public sealed class ManagerTests : IDisposable
         Assert.Same(office, WorldTaps.Raycast(walls)?.Owner);
         WorldTaps.Tap(office);
         _beach.Step();
+        Assert.True(GameManager.PageAcildi);
     }
 
     private static SahilEklentiler Business(int number) => Scene.Components<SahilEklentiler>().Single(record => record.NumKac == number);
