@@ -113,4 +113,26 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(4, SaveStore.Load(SaveKeys.BolgeMegaKazancKacX(7)));
         Assert.Equal(record.MegaUpgradeEklenenPara, SaveStore.Load(SaveKeys.BolgeMegaUpgradeEklenenPara(7)), 9);
     }
+
+    [Fact]
+    public void Once_a_minute_the_snapshot_sums_the_income_and_a_second_later_names_the_top_earner()
+    {
+        Scene.Add(SoundService.Build());
+        var (cafe, hotel) = (Record(StationKinds.Cafe1Bolge, place: 1), Record(StationKinds.Otel1Bolge, place: 2));
+        Scene.Add(new SceneObject().With(new KazancHesapla()));
+        _engine.Step();
+        foreach (var record in (SahilEklentiler[])[cafe, hotel]) { record.OpenStation(); record.alinmis = true; }
+        (GameManager.EnCokKazandiranisletme, GameManager.NotificationDurum) = ("none yet", 1);
+        _engine.Run(59.9);
+        Assert.Equal(0, GameManager.kazanchesaplaparasi);
+        _engine.Run(0.15);
+        hotel.SuanNeKazandiriyor();
+        cafe.SuanNeKazandiriyor();
+        Assert.Equal(cafe.SonKazandirdigiPara + hotel.SonKazandirdigiPara, GameManager.kazanchesaplaparasi);
+        Assert.Equal(GameManager.kazanchesaplaparasi, SaveStore.Load(SaveKeys.SecondlyCash), 9);
+        _engine.Run(0.8);
+        Assert.Equal("none yet", GameManager.EnCokKazandiranisletme);
+        _engine.Run(0.2);
+        Assert.Equal(hotel._BolgeName, GameManager.EnCokKazandiranisletme);
+    }
 }
