@@ -46,6 +46,7 @@ public sealed class CashBag : Component
     private IEnumerable<Wait> ReturnToPool()
     {
         yield return Wait.Seconds(ReturnSeconds);
+        _mycollider.Enabled = true;
         Owner.SetParent(_machine._KafaiciBags);
         Owner.LocalPosition = Vector3.Zero;
         _cashtorbaobj.Active = true;

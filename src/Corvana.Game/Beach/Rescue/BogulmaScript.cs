@@ -115,7 +115,7 @@ public sealed class BogulmaScript : Component
             if (customers[i].Name == BeachNames.insan && customers[i].Find<insan>() is { denizegidiyorum: true } swimmer) swimmer.Flee();
         }
 
-        _cankurtaran.SetDestination(_cankurtaranEvi.Position);
+        if (CanKurtaranObj.IsActiveInScene) _cankurtaran.SetDestination(_cankurtaranEvi.Position);
         cankurtarantiklandi = false;
     }
 
