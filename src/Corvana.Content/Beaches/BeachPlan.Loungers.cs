@@ -4,6 +4,11 @@ public sealed partial class BeachPlan
 {
     public const float LoungerWidth = 1.5f, LoungerLength = 3, LoungerSpacing = 2.7f;
 
+    /// <summary>A lounger's parasol stands at its −x side and reaches 2.6 that way, so its room runs from −2.8 to +1.6.</summary>
+    private const float ParasolReach = 4.4f;
+
+    private static readonly Vector3 ParasolSide = new(-0.6f, 0, 0);
+
     /// <summary>
     /// How many belong to each stretch. One lounger stands before any is bought, so the limits of 15, 34 and 53 purchases each
     /// show one more than that.
@@ -24,7 +29,7 @@ public sealed partial class BeachPlan
         [
             .. LoungerRows
                 .SelectMany(z => Enumerable.Range(0, columns).Select(i => Zone.Ground(zone.Centre.X + ((i - ((columns - 1) / 2f)) * LoungerSpacing), z)))
-                .Where(place => !taken.Any(Zone.Around(place, LoungerWidth + 0.4f, LoungerLength).Overlaps))
+                .Where(place => !taken.Any(Zone.Around(place + ParasolSide, ParasolReach, LoungerLength).Overlaps))
                 .OrderBy(place => Vector3.Distance(place, heart))
                 .Take(LoungerCounts[stretch])
         ];

@@ -57,14 +57,17 @@ public sealed partial class BeachPlan
     /// <summary>The middle of the moored boat, up to 16 by 6, lying along x. The water is open towards −x and +z.</summary>
     public Vector3 BoatBerth => Jetty.At(0.5f, 1) + new Vector3(-2, 0, 3.5f);
 
-    /// <summary>The middle of a mooring of 11 by 6 beside the jetty.</summary>
-    public Vector3 Submarine => Ground(Jetty.Right + 7, 23);
+    /// <summary>The middle of a mooring of 11 by 6 on the far side of the jetty, out of the swimmers' way.</summary>
+    public Vector3 Submarine => Ground(Jetty.Left - 8, 24);
 
     /// <summary>The water that people swim in.</summary>
     public Zone Sea => new(Jetty.Right + 0.6f, Resort.Right + 8, WaterlineZ + 2, 44);
 
-    /// <summary>The left end of the swimmers' points, and how much further right they reach with each area cleared.</summary>
-    public (float Left, float PerStretch) SwimBounds => (Submarine.X + 16, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
+    /// <summary>
+    /// The left end of the swimmers' points, and how much further right they reach with each area cleared. A swimmer strays
+    /// up to 10 to the left of its point, so the points begin far enough from the jetty and the moored boat for that.
+    /// </summary>
+    public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 14, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
 
     /// <summary>Within the part of the sea that is swum in from the first day.</summary>
     public Zone DeepWater => new(SwimBounds.Left - 2, -6, 32, 40);

@@ -28,7 +28,7 @@ public static class BuildingSite
         switch (variation)
         {
             case 0:
-                Crane(m.At(-2.2f, 0, -1.6f));
+                Hut(m.At(-1.9f, 0, -1.5f));
                 Planks(m.At(1.6f, 0, 1.5f).Turned(12));
                 Heap(m.At(2.2f, 0, -1.5f), 1.3f);
                 break;
@@ -66,20 +66,12 @@ public static class BuildingSite
         }
     }
 
-    private static void Crane(MeshBuilder m)
+    /// <summary>The builders' cabin: low, so that a row of sites does not tower over the beach.</summary>
+    private static void Hut(MeshBuilder m)
     {
-        m.Box(1.6f, 0.4f, 1.6f, Stone).Corners(0.35f, 0.35f).Box(0.14f, 5.4f, 0.14f, Sun);
-        foreach (var side in new[] { m, m.Turned(90) })
-        {
-            side.At(0, 0.4f, 0.35f).Repeated(3, 0, 1.6f, 0)
-                .Beam(new(-0.35f, 0, 0), new(0.35f, 0.8f, 0), 0.1f, Sun, 3).Beam(new(0.35f, 0.8f, 0), new(-0.35f, 1.6f, 0), 0.1f, Sun, 3);
-        }
-
-        var top = m.Up(5.2f);
-        top.Box(1.1f, 0.9f, 1.1f, Coral).At(0, 0.3f, 0.58f).Panel(0.8f, 0.45f, Window);
-        top.At(1.5f, 0.9f, 0).Box(6.4f, 0.28f, 0.4f, Sun).At(-2.8f, -0.55f, 0).Box(0.8f, 0.7f, 0.7f, Slate);
-        top.Up(1.1f).Cone(0.3f, 1.1f, Sun, 4).Beam(new(0, 1, 0), new(4.3f, 0, 0), 0.08f, Slate, 3).Beam(new(0, 1, 0), new(-1.5f, 0, 0), 0.08f, Slate, 3);
-        top.At(4, -1.6f, 0).Beam(Vector3.Zero, new(0, 2.5f, 0), 0.08f, Ink, 3).Up(-0.35f).Turned(50).Box(2, 0.35f, 0.35f, Red);
+        m.Box(3.2f, 0.2f, 2.1f, Stone).Up(0.2f).Box(3, 2, 1.9f, Cream, bevel: 0.08f).Up(2).Box(3.3f, 0.18f, 2.2f, Slate);
+        m.At(-0.5f, 1.2f, 0.96f).Window(1.2f, 0.7f);
+        m.Turned(90).At(0.2f, 0.2f, 1.51f).Door(Teal, 0.8f, 1.7f, White);
     }
 
     private static void Mixer(MeshBuilder m)

@@ -16,6 +16,7 @@ public static partial class BeachBuilder
         .. Backdrop(plan),
         .. Ways(plan, look),
         .. Fences(plan, look),
+        .. Furnishing(plan, look),
         .. Sand(plan, look),
         .. Litter(plan)
     ]);
@@ -81,6 +82,64 @@ public static partial class BeachBuilder
         {
             if (plan.Spurs.Any(spur => MathF.Abs(spur.Centre.X - x) < 3)) continue;
             yield return Dressing.Lamp(look.Trim).At(Ground(x, plan.Promenade.Front + 0.5f));
+        }
+    }
+
+    /// <summary>
+    /// Benches, planters, lamps and flags on the lawns and the paved courts. The middle of each lawn is kept for its decoration
+    /// group, and the ways across the courts are kept clear.
+    /// </summary>
+    private static IEnumerable<SceneObject> Furnishing(BeachPlan plan, BeachLook look)
+    {
+        Rgba[] blossoms = [Pink, Sun, White, Coral, Violet];
+        int seed = 0;
+        foreach (var garden in plan.Gardens)
+        {
+            float middle = garden.Centre.X;
+            yield return Dressing.Bench(look.Trim).At(Ground(middle, garden.Back + 3));
+            if (garden.Width >= 12)
+            {
+                foreach (float side in (float[])[-1, 1])
+                {
+                    yield return Dressing.Planter(seed++).At(Ground(middle + (side * 2.9f), garden.Back + 3));
+                    for (float z = garden.Back + 5; z < garden.Front - 1.5f; z += 1.7f)
+                    {
+                        yield return BeachProps.Flowers(seed % 4, blossoms[seed++ % blossoms.Length]).Still().At(Ground(middle + (side * 4.55f), z));
+                    }
+                }
+            }
+            else
+            {
+                yield return Dressing.Bin(look.Trim).At(Ground(middle - 1.8f, garden.Back + 3.1f));
+            }
+
+            yield return Dressing.Lamp(look.Trim).At(Ground(garden.Left + 0.8f, garden.Front - 0.6f));
+            yield return Dressing.Lamp(look.Trim).At(Ground(garden.Right - 0.8f, garden.Front - 0.6f));
+        }
+
+        foreach (var square in plan.Squares)
+        {
+            foreach (var (x, z) in new[] { (0.1f, 0.1f), (0.9f, 0.1f), (0.1f, 0.9f), (0.9f, 0.9f) })
+            {
+                yield return new SceneObject("Planter", Dressing.Planter(seed++)).At(square.At(x, z)).With(NavigationObstacle.Box(1.6f, 1.6f));
+            }
+
+            foreach (float side in (float[])[-1, 1])
+            {
+                yield return new SceneObject("Bench", Dressing.Bench(look.Accent)).At(square.Centre + new Vector3(side * 4.6f, 0, 0))
+                    .Turned(side * -90).With(NavigationObstacle.Box(2.5f, 1));
+            }
+        }
+
+        // Flags along both sides of the court inside the gate, clear of the stands that come there.
+        var court = plan.GateCourt;
+        foreach (float side in (float[])[-1, 1])
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                var spot = Ground(court.Centre.X + (side * ((court.Width / 2) - 0.7f)), court.Front - 1 - (i * 2.6f));
+                yield return new SceneObject("Flag", Dressing.FlagPole(look.Cloth(i + (side > 0 ? 1 : 0)))).At(spot).With(NavigationObstacle.Disc(0.5f));
+            }
         }
     }
 

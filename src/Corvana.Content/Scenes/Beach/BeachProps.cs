@@ -15,6 +15,13 @@ internal static class BeachProps
         m.At(1.1f, 0, 0.4f).Rock(0.45f, seed + 1);
     }, seed);
 
+    /// <summary>A low clump of flowers for the edge of a lawn.</summary>
+    public static Mesh Flowers(int seed, Rgba blossom) => Meshes.Once(m =>
+    {
+        m.Bush(0.45f, seed, blossom: blossom);
+        m.At(0.5f, 0, 0.35f).Bush(0.3f, seed + 1, blossom: blossom);
+    }, (seed, blossom));
+
     public static Mesh Shrub(int seed, Rgba blossom) => Meshes.Once(m => m.Bush(0.9f, seed, blossom: blossom), (seed, blossom));
 
     public static Mesh Boat(Rgba hull) => Meshes.Part(m =>
