@@ -65,10 +65,9 @@ public sealed partial class BeachPlan
 
     /// <summary>
     /// The left end of the swimmers' points, and how much further right they reach with each area cleared. A swimmer strays
-    /// up to 10 to the left of its point, so the points begin far enough from the jetty and the moored boat for that, with
-    /// room to spare for those who come back ashore past the jetty.
+    /// up to 10 to the left of its point, so the points begin well clear of the jetty and the moored boat.
     /// </summary>
-    public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 18, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
+    public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 23, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
 
     /// <summary>Within the part of the sea that is swum in from the first day.</summary>
     public Zone DeepWater => new(SwimBounds.Left - 2, -6, 32, 40);
