@@ -28,7 +28,12 @@ public static class Lifeguard
         catalog.AddTemplate(BogulmaScript.EffectPath, Splashing);
     }
 
-    public static IEnumerable<SceneObject> Build(BeachPlan plan)
+    /// <param name="Parts">What goes into the scene.</param>
+    /// <param name="Guard">The lifeguard himself.</param>
+    /// <param name="Placeholder">What stands in his place until he is hired.</param>
+    public sealed record Post(IReadOnlyList<SceneObject> Parts, SceneObject Guard, SceneObject Placeholder);
+
+    public static Post Build(BeachPlan plan)
     {
         var home = new SceneObject(BeachNames.CanKurtaranHome).At(plan.LifeguardTower + FromTower + new Vector3(0, Figure.Centre, 0));
         var figure = Figure.Build(Staff.Lifeguard, name: "Lifeguard");
@@ -47,12 +52,9 @@ public static class Lifeguard
 
         var deep = plan.DeepWater;
         var zone = new BogulmaScript { CanKurtaranObj = figure, CanKurtaranObjSUS = chair, _cankurtaranEvi = home };
-        return
-        [
-            home, figure, chair,
-            new SceneObject(BeachNames.Derinyer).At(Ground(deep.Centre.X, deep.Centre.Z))
-                .With(new BoxCollider(ColliderRole.Trigger, new Vector3(deep.Width, 4, deep.Depth)), zone)
-        ];
+        var water = new SceneObject(BeachNames.Derinyer).At(Ground(deep.Centre.X, deep.Centre.Z))
+            .With(new BoxCollider(ColliderRole.Trigger, new Vector3(deep.Width, 4, deep.Depth)), zone);
+        return new Post([home, figure, chair, water], figure, chair);
     }
 
     /// <summary>A lifebuoy that bobs over the lifeguard while he is wanted, over a ring that spreads on the sand.</summary>

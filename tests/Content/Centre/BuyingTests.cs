@@ -1,4 +1,5 @@
 using Corvana.Content.Scenes;
+using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
 using Corvana.Game.Screens;
@@ -13,7 +14,7 @@ namespace Corvana.Tests.Content.Centre;
 
 public sealed class BuyingTests : IDisposable
 {
-    private readonly FirstBeach _beach = new();
+    private FirstBeach _beach = new();
 
     public BuyingTests() => Scene.Add(SoundService.Build());
 
@@ -67,12 +68,27 @@ public sealed class BuyingTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_lifeguard_no_card_can_be_pressed()
+    public void Without_the_lifeguard_no_business_can_be_bought_until_he_is_hired_from_his_own_card()
     {
-        SetMoney(1e30);
-        GameManager.CanKurtaranAlindimi = false;
-        OpenPage();
+        _beach.Dispose();
+        var beach = _beach = new FirstBeach(beforeLoading: () =>
+            SaveStore.Save(SaveKeys.CanKurtaranAlindimi, GameManager.CanKurtaranAlindimi = false));
+        Scene.Add(SoundService.Build());
+        var zone = Scene.Components<BogulmaScript>().Single();
+        Assert.Equal((false, true), (zone.CanKurtaranObj.Active, zone.CanKurtaranObjSUS.Active));
+
+        (GameManager.ParaDeposu, GameManager.ParaDeposu2) = (1e30, 0);
+        WorldTaps.Tap(Centre.Owner);
+        beach.Step(2);
+        var lifeguard = Scene.Components<BuyOtherStaffCanvas>().Single();
+        Assert.Equal((true, Lang.Get.Cankurtaran), (lifeguard._satinalbtn.Interactable, lifeguard._stationName.Text));
         Assert.All(Cards, card => Assert.False(card._satinalbtn.Interactable));
+
+        lifeguard._satinalbtn.Clicked!();
+        beach.Step();
+        Assert.True(GameManager.CanKurtaranAlindimi && SaveStore.Load(SaveKeys.CanKurtaranAlindimi));
+        Assert.Equal((true, false, true), (zone.CanKurtaranObj.Active, zone.CanKurtaranObjSUS.Active, lifeguard._check.Active));
+        Assert.Equal((1e30 - 10_000, true), (GameManager.Para, Cards[0]._satinalbtn.Interactable));
     }
 
     [Fact]

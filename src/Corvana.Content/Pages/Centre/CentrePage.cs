@@ -1,4 +1,5 @@
 using Corvana.Content.Pages.Theme;
+using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tuning;
 using Corvana.Game.Screens;
@@ -20,11 +21,12 @@ public static class CentrePage
 {
     /// <summary>Adds the page to the centre, whose tap opens it.</summary>
     /// <param name="centre">The centre building and what belongs to it, one of which is the tap target.</param>
-    public static IEnumerable<SceneObject> Build(IEnumerable<SceneObject> centre, Businesses businesses)
+    public static IEnumerable<SceneObject> Build(IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard)
     {
         SceneObject[] roots = [.. centre];
         var merkez = roots.SelectMany(root => root.SelfAndDescendants()).Select(owner => owner.Find<MerkezUpgrades>()).OfType<MerkezUpgrades>().Single();
-        var list = Cards(businesses);
+        var subtitle = new Paragraph(size: 16) { Margin = (4, 0, 4, 4) };
+        var list = Cards(new Column(subtitle, PurchaseCard.ForLifeguard(lifeguard)) { Gap = 10 }, businesses);
         var tabs = new Row(Tab(out var buildings, active: true), Tab(out var upgrades), Tab(out var statistics)) { Gap = 8 };
         var title = new Heading();
         var page = new StaticsMerkez
@@ -36,19 +38,19 @@ public static class CentrePage
             buildings = buildings,
             upgrades = upgrades,
             statistics = statistics,
-            buildingssub = (Label)list.Children[0]
+            buildingssub = subtitle
         };
         var frame = new PageFrame("centre", title, page.Closeit, list) { Colour = Colours.Sea, Pinned = tabs };
         merkez._canvasUpgs = frame;
         return [.. roots, new Canvas(frame.With(page)) { Name = "CentrePage", Order = Layers.Pages }];
     }
 
-    /// <summary>The subtitle comes first, so that each card's place among its siblings is its place in the buy order.</summary>
-    private static Widget Cards(Businesses businesses) => new Column(
+    /// <summary>What comes first leaves each business's card a place among its siblings equal to its place in the buy order.</summary>
+    private static Widget Cards(Widget first, Businesses businesses) => new Column(
         [
-            new Paragraph(size: 16) { Margin = (4, 0, 4, 4) },
+            first,
             .. businesses.All.Select((business, i) =>
-                PurchaseCard.Build(business.Record, business.Station.Kind.Category, UnlockTuning.Level(place: i + 1)))
+                PurchaseCard.ForBusiness(business.Record, business.Station.Kind.Category, UnlockTuning.Level(place: i + 1)))
         ])
     { Gap = 10 };
 

@@ -3,7 +3,6 @@ using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Earners;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Models.People;
-using Corvana.Content.Rescue;
 using Corvana.Game.Beach;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Platform.Navigation;
@@ -25,7 +24,6 @@ public static partial class BeachBuilder
         yield return Shark(plan);
         yield return Harbour(plan, look);
         yield return Tower(plan);
-        foreach (var part in Lifeguard.Build(plan)) yield return part;
         yield return Flotsam.Build(plan.Flotsam.Width, plan.Flotsam.Depth).At(Ground(plan.Flotsam.Centre.X, plan.Flotsam.Centre.Z) with { Y = Shore.SeaLevel });
         foreach (var boat in Boats(plan, look)) yield return boat;
         foreach (var flock in Gulls(plan)) yield return flock;

@@ -4,6 +4,7 @@ using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
 using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
+using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tills;
 using Corvana.Game.Beach;
@@ -41,6 +42,7 @@ public static partial class BeachBuilder
         var sea = shore.Sea().Painted(row.Sea(), "Sea");
         var flag = BeachProps.Flag().Painted(Material.Plain, "Flag");
         var businesses = Businesses.Build(plan);
+        var lifeguard = Lifeguard.Build(plan);
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
@@ -53,7 +55,8 @@ public static partial class BeachBuilder
             new SceneObject("Sea motion").With(new Denizanimation { _this = sea.Get<MeshView>(), ScrollX = 0.012f, ScrollY = 0.004f }),
             businesses.Root,
             Loungers(plan, row.Look),
-            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses),
+            .. lifeguard.Parts,
+            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard),
             .. Life(plan, row.Look),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
