@@ -9,6 +9,12 @@ public partial class SceneObject
     private Matrix4x4 _toWorld;
     private bool _toWorldIsStale = true;
 
+    /// <summary>Counts the times that <see cref="_toWorld"/> has been worked out.</summary>
+    private int _toWorldRevision;
+
+    /// <summary>The parent's revision that <see cref="_toWorld"/> was worked out from.</summary>
+    private int _parentRevision;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -65,15 +71,17 @@ public partial class SceneObject
     {
         get
         {
-            if (_toWorldIsStale)
+            if (Parent is not { } parent)
             {
-                _toWorld = Matrix4x4.CreateFromQuaternion(_localRotation);
-                _toWorld.X *= _localScale.X;
-                _toWorld.Y *= _localScale.Y;
-                _toWorld.Z *= _localScale.Z;
-                _toWorld.Translation = _localPosition;
-                if (Parent is not null) _toWorld *= Parent.ToWorld;
-                _toWorldIsStale = false;
+                if (_toWorldIsStale) (_toWorld, _toWorldIsStale, _toWorldRevision) = (ToParent(), false, _toWorldRevision + 1);
+                return ref _toWorld;
+            }
+
+            ref readonly var parentToWorld = ref parent.ToWorld;
+            if (_toWorldIsStale || _parentRevision != parent._toWorldRevision)
+            {
+                (_toWorld, _toWorldIsStale, _toWorldRevision) = (ToParent() * parentToWorld, false, _toWorldRevision + 1);
+                _parentRevision = parent._toWorldRevision;
             }
 
             return ref _toWorld;
@@ -88,11 +96,16 @@ public partial class SceneObject
 
     public float DistanceTo(SceneObject other) => DistanceTo(other.Position);
 
-    private void Moved()
+    private Matrix4x4 ToParent()
     {
-        // Nothing below a stale object can be fresh, so one that moves every frame pays for its subtree only once.
-        if (_toWorldIsStale) return;
-        _toWorldIsStale = true;
-        foreach (var child in _children) child.Moved();
+        var matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
+        matrix.X *= _localScale.X;
+        matrix.Y *= _localScale.Y;
+        matrix.Z *= _localScale.Z;
+        matrix.Translation = _localPosition;
+        return matrix;
     }
+
+    // Its children learn of it from its revision once they are read, so one that moves every frame never visits them.
+    private void Moved() => _toWorldIsStale = true;
 }
