@@ -42,7 +42,7 @@ public static class Lifeguard
             _nav = new NavigationAgent { BaseOffset = Figure.Centre, AvoidancePriority = 10, AvoidsOthers = false },
             _vucut = figure.Children[0]
         };
-        figure.At(home.LocalPosition).Turned(180).With(lifeguard._nav, new SphereCollider(ColliderRole.Body, 0.5f), lifeguard).Hidden();
+        figure.At(home.LocalPosition).With(lifeguard._nav, new SphereCollider(ColliderRole.Body, 0.5f), lifeguard).Hidden();
         // On a beach whose lifeguard is not hired, an empty chair waits at his place.
         var chair = new SceneObject("Empty chair", Meshes.Part(m =>
         {
