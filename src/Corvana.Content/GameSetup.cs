@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Rescue;
 using Corvana.Content.Scenes;
@@ -37,6 +38,7 @@ public static class GameSetup
         SoundLibrary.AddTo(catalog);
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);
+        BusinessPanel.AddTo(catalog);
         BusinessEffects.AddTo(catalog);
         Lifeguard.AddTo(catalog);
         Managers.AddTo(catalog);

@@ -1,4 +1,5 @@
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens.Upgrades;
 using Corvana.Platform.Device;
 using Corvana.Platform.Input;
 using Corvana.Platform.Widgets;
@@ -33,7 +34,8 @@ public sealed class QuitGameManager : Component
 
     protected override void OnFrame()
     {
-        if (!Keyboard.WentDown(Key.Escape)) return;
+        // A business's panel takes the back key for itself, and closes.
+        if (!Keyboard.WentDown(Key.Escape) || UpgradeStationCanvas.TakesBackKey) return;
         _closemenu.Active = true;
         GameManager.PageAcildi = true;
     }

@@ -2,6 +2,7 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
+using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Rescue;
@@ -57,6 +58,7 @@ public static partial class BeachBuilder
             Loungers(plan, row.Look),
             .. lifeguard.Parts,
             .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard),
+            BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),

@@ -1,0 +1,50 @@
+using Corvana.Game.Screens;
+
+namespace Corvana.Content.Pages.Business;
+
+/// <summary>
+/// Holds the business panel where it leaves the middle of the screen free, since the camera brings the business there: at the
+/// right, between the counters and the button bar, or in a narrow window along the bottom. It slides in from that side.
+/// </summary>
+internal sealed class PanelDock : Widget
+{
+    private const float SheetWidth = 440, CountersHeight = 70, BarHeight = 100, Edge = 10;
+
+    /// <summary>The share of a narrow window that the panel takes, from the bottom.</summary>
+    private const float NarrowShare = 0.47f;
+
+    private readonly Widget _sheet;
+    private bool _narrow;
+
+    public PanelDock(Widget sheet)
+    {
+        _sheet = AddChild(sheet);
+        Add(new Animator { IgnoresTimeScale = true }
+            .Add("in", new AnimationClip(0.28f, t => Slide(1 - Ease.Back(t), Ease.Between(t, 0, 0.4f))))
+            .Add("out", new AnimationClip(0.18f, t => Slide(Ease.In(t), 1 - Ease.Between(t, 0.3f, 1))))
+            .When(Page.CloseFlag, false, "in")
+            .When(Page.CloseFlag, true, "out"));
+    }
+
+    protected override void ArrangeContent(Area content)
+    {
+        _narrow = content.Size.X < (2.4f * SheetWidth) + (2 * Edge);
+        var room = _narrow
+            ? new Area(content.Position.X + (Edge / 2), content.Position.Y + (content.Size.Y * (1 - NarrowShare)), content.Size.X - Edge,
+                content.Size.Y * NarrowShare)
+            : new Area(content.End.X - SheetWidth - Edge, content.Position.Y + CountersHeight, SheetWidth,
+                content.Size.Y - CountersHeight - BarHeight);
+        // No taller than what it holds: at the right it hangs from the top, along the bottom it stands on the edge.
+        float height = MathF.Min(_sheet.Measure(room.Size).Y, room.Size.Y);
+        float top = _narrow ? room.End.Y - height : room.Position.Y;
+        _sheet.Arrange(new Area(room.Position.X, top, room.Size.X, height));
+    }
+
+    /// <summary>Moves the sheet out towards its own edge by a share of its size.</summary>
+    private void Slide(float away, float opacity)
+    {
+        var size = _sheet.Bounds.Size;
+        _sheet.LocalPosition = _narrow ? new Vector3(0, -away * size.Y, 0) : new Vector3(away * (size.X + Edge), 0, 0);
+        _sheet.Opacity = opacity;
+    }
+}
