@@ -1,4 +1,5 @@
 using Corvana.Content;
+using Corvana.Content.Scenes;
 using Corvana.Game.Beach.Customers;
 using Corvana.Game.Core;
 using Corvana.Game.Rewards;
@@ -24,6 +25,8 @@ public sealed class FirstBeach : IDisposable
         (GameManager.GuideDone, GameManager.insanlargelebilir) = (1, true);
         (GameManager.SahilKapasitesi, GameManager.SezlongTipi, GameManager.PermanentAdvertising) = (capacity, loungers, 100);
         beforeLoading?.Invoke();
+        // The loading scene brings the sound service, which the beach's earners call.
+        Scene.Add(SoundService.Build());
         Scene.Load(SceneNames.Beach(1));
         Step();
     }

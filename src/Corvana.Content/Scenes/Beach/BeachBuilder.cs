@@ -1,4 +1,5 @@
 using Corvana.Content.Beaches;
+using Corvana.Content.Earners;
 using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
@@ -60,6 +61,7 @@ public static partial class BeachBuilder
             .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
+            .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
             .. MainScreen.Build(servedTarget: 1000),
