@@ -57,20 +57,23 @@ public sealed partial class BeachPlan
     /// <summary>The middle of the moored boat, up to 16 by 6, lying along x. The water is open towards −x and +z.</summary>
     public Vector3 BoatBerth => Jetty.At(0.5f, 1) + new Vector3(-2, 0, 3.5f);
 
-    /// <summary>The middle of a mooring of 11 by 6 on the far side of the jetty, out of the swimmers' way.</summary>
-    public Vector3 Submarine => Ground(Jetty.Left - 8, 24);
+    /// <summary>
+    /// The middle of a mooring of 11 by 6 in deep water off the trampoline's plot, as near the boat landing as the first view
+    /// reaches; swimmers go round it.
+    /// </summary>
+    public Vector3 Submarine => Ground(Stretches[0].At(0.42f, 0).X, 33.5f);
 
     /// <summary>The water that people swim in.</summary>
     public Zone Sea => new(Jetty.Right + 0.6f, Resort.Right + 8, WaterlineZ + 2, 44);
 
     /// <summary>
     /// The left end of the swimmers' points, and how much further right they reach with each area cleared. A swimmer strays
-    /// up to 10 to the left of its point, so the points begin well clear of the jetty and the moored boat.
+    /// up to 10 to the left of its point, so the points begin just far enough from the jetty and the moored boat for that.
     /// </summary>
-    public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 23, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
+    public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 15, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
 
     /// <summary>Within the part of the sea that is swum in from the first day.</summary>
-    public Zone DeepWater => new(SwimBounds.Left - 2, -6, 32, 40);
+    public Zone DeepWater => new(Submarine.X + 7, -6, 32, 40);
 
     /// <summary>Open water in the first view, for what surfaces to be tapped.</summary>
     public Zone Flotsam => DeepWater with { Back = ShoreFront + 1, Front = 36 };

@@ -10,7 +10,7 @@ public static class BeachRows
             new(60,
                 Town: [Centre, Gate, Garden(14), FirstCafe],
                 Middle: [Garden(14), Square, DressingCabins, FirstIceCream],
-                Shore: [Harbour, Trampoline, Tower, Gap(8), FirstSlide]) { LoungersAt = 0.66f },
+                Shore: [Harbour, Trampoline, Tower, Gap(8), FirstSlide]) { LoungersAt = 0.655f },
             new(38,
                 Town: [FirstHotel, Garden(), FirstGiftShop],
                 Middle: [Lane, Volleyball, SecondIceCream],

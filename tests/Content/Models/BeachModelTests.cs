@@ -20,6 +20,9 @@ public sealed class BeachModelTests
         ("buoy", () => Afloat.Buoy(), 150),
         ("shark", Afloat.Shark, 150),
         ("bed float", () => Afloat.BedFloat(), 250),
+        ("motor boat", () => Afloat.Boat(Palette.Coral), 700),
+        ("sailing boat", () => Afloat.Sailboat(Palette.Teal), 250),
+        ("gull", Afloat.Gull, 150),
         ("cart", () => Props.Cart(), 250),
         ("sandcastle", () => Dressing.Sandcastle(), 350),
         ("planter", () => Dressing.Planter(1), 350)

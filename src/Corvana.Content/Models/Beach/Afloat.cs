@@ -80,6 +80,83 @@ public static class Afloat
             (it.LocalPosition, it.LocalRotation) = (new(0, 0.06f * Ease.Wave(t), 0), Rotations.Euler(3 * Ease.Wave(t), 0, 4 * Ease.Wave(t + 0.3f))));
     }
 
+    /// <summary>The moored motor boat's length along z, bow at +z, and its beam.</summary>
+    public const float BoatLength = 10, BoatBeam = 3.6f;
+
+    /// <summary>A motor boat with a white cabin, a windscreen, a rail round the bow and an outboard; it rocks at its mooring.</summary>
+    public static SceneObject Boat(Rgba hull) =>
+        Meshes.Part(m => MotorBoat(m, hull), hull).Moving("Boat").Looping(3.4f, (it, t) =>
+            (it.LocalPosition, it.LocalRotation) = (new(0, 0.06f * Ease.Wave(t), 0), Rotations.Euler(1.2f * Ease.Wave(t + 0.3f), 0, 2 * Ease.Wave(t))));
+
+    /// <summary>A small sailing boat about 6 long, its sail up on a mast 6.5 tall; it heels and pitches a little.</summary>
+    public static SceneObject Sailboat(Rgba sail) =>
+        Meshes.Part(m => SailingBoat(m, sail), sail).Moving("Sailboat").Looping(4, (it, t) =>
+            (it.LocalPosition, it.LocalRotation) = (new(0, 0.05f * Ease.Wave(t), 0), Rotations.Euler(1.5f * Ease.Wave(t + 0.3f), 0, -6 + (2 * Ease.Wave(t)))));
+
+    /// <summary>A white gull 1.8 across the wings, heading +z; the wings beat now and then and it glides between.</summary>
+    public static SceneObject Gull()
+    {
+        var body = Meshes.Part(m =>
+        {
+            m.Scaled(1, 0.8f, 1.7f).Sphere(0.17f, White, 6, 3);
+            m.At(0, 0.08f, 0.3f).Sphere(0.12f, White, 6, 3).At(0, -0.02f, 0.12f).Pitched(90).Cone(0.04f, 0.16f, Orange, 4);
+            m.At(0, 0, -0.3f).Slab([(-0.12f, 0), (0.12f, 0), (0.07f, -0.28f), (-0.07f, -0.28f)], 0.03f, Stone);
+        });
+        SceneObject Wing(float side) => Meshes.Part(w =>
+        {
+            (float X, float Z)[] outline = [(0, 0.14f), (0.45f, 0.12f), (0.9f, -0.05f), (0.72f, -0.2f), (0.35f, -0.18f), (0, -0.12f)];
+            w.Slab([.. outline.Select(p => (p.X * side, p.Z))], 0.03f, White, Stone);
+            w.At(0.82f * side, 0.005f, -0.1f).Slab([(-0.1f, 0.06f), (0.1f, -0.04f), (0.05f, -0.12f), (-0.12f, -0.02f)], 0.03f, Ink);
+        }, side).Moving("Wing").At(0.1f * side, 0.02f, 0);
+        var (left, right) = (Wing(-1), Wing(1));
+        return new SceneObject("Gull", body.Moving("Gull"), left, right).Looping(2.2f, (_, t) =>
+        {
+            float beat = t < 0.55f ? 28 * MathF.Sin(t / 0.55f * MathF.Tau * 2) : 4;
+            left.LocalRotation = Rotations.Euler(0, 0, -beat);
+            right.LocalRotation = Rotations.Euler(0, 0, beat);
+        });
+    }
+
+    private static void MotorBoat(MeshBuilder m, Rgba hull)
+    {
+        (float X, float Z)[] outline = [(0, 5), (1.1f, 3.6f), (1.75f, 1.5f), (1.8f, -1.5f), (1.7f, -5), (-1.7f, -5), (-1.8f, -1.5f), (-1.75f, 1.5f), (-1.1f, 3.6f)];
+        var waterline = m.Up(-0.35f);
+        waterline.Slab(outline, 0.55f, hull.Darker(0.15f));
+        waterline.Up(0.55f).Slab(outline, 0.12f, White);
+        waterline.Up(0.67f).Slab(outline, 0.5f, PaleWood, hull);
+        var deck = m.Up(0.82f);
+        deck.At(0, 0, -1.2f).Box(2.5f, 1.15f, 3.4f, White, bevel: 0.12f, top: Cream)
+            .Up(1.15f).Box(2.9f, 0.12f, 3.8f, hull, bevel: 0.05f);
+        deck.At(0, 0.55f, 0.53f).MirroredX().At(0.6f, 0, 0).Box(0.9f, 0.45f, 0.04f, Window);
+        deck.MirroredX().At(1.27f, 0.55f, -1.2f).Box(0.04f, 0.45f, 2.6f, Window);
+        deck.At(0, 1.27f, -1.2f).Box(1.6f, 0.08f, 1.8f, Steel).At(0.3f, 0.08f, -0.3f).Cylinder(0.05f, 0.7f, Steel, 4).Up(0.7f).Glowing().Sphere(0.1f, Lamplight, 5, 2);
+        deck.At(0, 0, 2.1f).Box(1.9f, 0.3f, 1.2f, hull.Lighter(0.2f), bevel: 0.08f, top: White);
+        deck.Railing([new(-1.45f, 0, 1.2f), new(-0.9f, 0, 3.4f), new(0, 0, 4.6f), new(0.9f, 0, 3.4f), new(1.45f, 0, 1.2f)], Steel, 0.55f, 1.4f);
+        deck.At(0, 0, -4.1f).Box(3, 0.25f, 1.3f, White, bevel: 0.06f, top: Coral.Lighter(0.2f));
+        var motor = m.At(0, 0.3f, -5.25f);
+        motor.Box(0.6f, 0.9f, 0.55f, Ink, bevel: 0.1f, top: Slate).Up(-0.8f).Box(0.2f, 0.8f, 0.2f, Slate);
+        m.At(-0.9f, 0.82f, -4.7f).Flag(1.8f, hull.Lighter(0.25f), 0.7f);
+        m.MirroredX().At(1.85f, 0.15f, 0).Repeated(3, 0, 0, 2.2f).At(0, 0, -2.2f).Cylinder(0.16f, 0.5f, White, 6);
+    }
+
+    private static void SailingBoat(MeshBuilder m, Rgba sail)
+    {
+        (float X, float Z)[] outline = [(0, 3.1f), (0.75f, 1.8f), (1.05f, 0), (0.95f, -2.4f), (-0.95f, -2.4f), (-1.05f, 0), (-0.75f, 1.8f)];
+        var waterline = m.Up(-0.3f);
+        waterline.Slab(outline, 0.45f, White.Darker(0.08f));
+        waterline.Up(0.45f).Slab(outline, 0.1f, sail);
+        waterline.Up(0.55f).Slab(outline, 0.2f, PaleWood, White);
+        m.At(0, 0.45f, -1.5f).Box(1.3f, 0.3f, 1.2f, PaleWood.Darker(0.15f));
+        var mast = m.At(0, 0.45f, 0.6f);
+        mast.Cylinder(0.07f, 6.5f, White, 5).Up(6.2f).Flag(0.5f, Red, 0.5f);
+        mast.At(0, 0.9f, -0.05f).Beam(Vector3.Zero, new(0, 0, -3), 0.09f, DarkWood);
+        mast.At(0, 0.95f, -0.08f).Face(sail, new(0, 0, 0), new(0, 0, -2.9f), new(0, 5.4f, 0));
+        mast.At(0, 0.95f, -0.08f).Face(sail.Darker(0.12f), new(0, 0, 0), new(0, 5.4f, 0), new(0, 0, -2.9f));
+        var jib = mast.At(0, 0.8f, 0.1f);
+        jib.Face(White, new(0, 0, 0), new(0, 4.8f, 0), new(0, 0, 2.2f));
+        jib.Face(White.Darker(0.1f), new(0, 0, 0), new(0, 0, 2.2f), new(0, 4.8f, 0));
+    }
+
     private static void Hull(MeshBuilder m)
     {
         const float L = HullLength / 2, R = HullRadius;

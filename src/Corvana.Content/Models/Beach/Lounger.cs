@@ -18,14 +18,20 @@ public static class Lounger
     public const float Width = 1.4f, Length = 2.8f;
 
     /// <summary>A folded towel at the foot, and nothing else.</summary>
-    public static SceneObject Vacant(Rgba cloth) => Meshes.Once(m =>
+    public static SceneObject Vacant(Rgba cloth) => VacantMesh(cloth).Still("Lounger");
+
+    /// <summary>The towel spread out, a bag, a drink and sunglasses; the lying place is left clear.</summary>
+    public static SceneObject Occupied(Rgba cloth) => OccupiedMesh(cloth).Still("Lounger");
+
+    /// <summary>The free lounger's look, for a scene that switches it on and off.</summary>
+    public static Mesh VacantMesh(Rgba cloth) => Meshes.Once(m =>
     {
         Frame(m, cloth);
         m.At(0, Mattress + 0.02f, 0.85f).Box(1, 0.16f, 0.55f, cloth.Lighter(0.25f), top: cloth).Up(0.16f).Patch(1, 0.14f, White);
-    }, cloth).Still("Lounger");
+    }, cloth);
 
-    /// <summary>The towel spread out, a bag, a drink and sunglasses; the lying place is left clear.</summary>
-    public static SceneObject Occupied(Rgba cloth) => Meshes.Once(m =>
+    /// <summary>The taken lounger's look, for a scene that switches it on and off.</summary>
+    public static Mesh OccupiedMesh(Rgba cloth) => Meshes.Once(m =>
     {
         Frame(m, cloth);
         var towel = m.At(0, Mattress + 0.03f, 0.1f);
@@ -37,7 +43,7 @@ public static class Lounger
         side.At(0.05f, 0.5f, 0.15f).Turned(20).Shades(Ink);
         side.At(0.1f, 0, 0.9f).Turned(-15).Bag(Sun, cloth);
         m.At(-0.35f, 0.02f, 1.75f).Turned(8).MirroredX().At(0.16f, 0, 0).Box(0.2f, 0.06f, 0.5f, Coral, top: Coral.Lighter(0.2f));
-    }, cloth).Still("Lounger");
+    }, cloth);
 
     private static void Frame(MeshBuilder m, Rgba cloth)
     {

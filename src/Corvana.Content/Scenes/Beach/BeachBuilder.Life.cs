@@ -80,14 +80,15 @@ public static partial class BeachBuilder
     private static SceneObject Harbour(BeachPlan plan, BeachLook look)
     {
         var jetty = plan.Jetty;
-        var boat = BeachProps.Boat(look.Trim).Moving("Moored boat").At(plan.BoatBerth).Turned(90);
+        // The boat rocks by itself, so the berth holds it; its bow points along the jetty's end, towards −x.
+        var boat = new SceneObject("Moored boat", Afloat.Boat(look.Trim)).At(plan.BoatBerth with { Y = Shore.SeaLevel }).Turned(-90);
         boat.Tag = BeachTags.Bakinan;
         var post = new SceneObject("Landing").At(plan.BoatLanding + new Vector3(1, 0, -1.5f));
         post.AddChild(Staff.Worker(Staff.Captain(who: 1)).At(0, Waterfront.JettyDeck, 0));
         return new SceneObject("Harbour",
             Waterfront.Jetty(jetty.Depth).At(jetty.Left + (jetty.Width / 2), Shore.GroundLevel, jetty.Back),
             boat,
-            new SceneObject("Submarine mooring", Afloat.Submarine()).At(plan.Submarine with { Y = Shore.SeaLevel }),
+            new SceneObject("Submarine mooring", Afloat.Submarine()).At(plan.Submarine with { Y = Shore.SeaLevel }).With(NavigationObstacle.Box(10.6f, 3.2f)),
             post);
     }
 
@@ -107,8 +108,8 @@ public static partial class BeachBuilder
         for (int i = 0; i < 4; i++)
         {
             float speed = (i % 2 == 0 ? 1 : -1) * (1.6f + (i * 0.5f));
-            var boat = (i % 2 == 0 ? BeachProps.Sail(look.Cloth(i)) : BeachProps.Boat(look.Cloth(i + 1))).Moving("Boat")
-                .At(Ground(float.Lerp(from, to, Scatter.Share(i, 5)), 58 + (i * 9))).Turned(speed > 0 ? 90 : -90);
+            var boat = new SceneObject("Boat", i % 2 == 0 ? Afloat.Sailboat(look.Cloth(i)) : Afloat.Boat(look.Cloth(i + 1)))
+                .At(Ground(float.Lerp(from, to, Scatter.Share(i, 5)), 58 + (i * 9)) with { Y = Shore.SeaLevel }).Turned(speed > 0 ? 90 : -90);
             boat.Tag = BeachTags.Bakinan;
             yield return boat.With(new Movement { movementVector = new Vector3(speed, 0, 0) }, new Wrap(from, to));
         }
@@ -119,7 +120,7 @@ public static partial class BeachBuilder
     {
         for (int flock = 0; flock < 3; flock++)
         {
-            var birds = Enumerable.Range(0, 3).Select(_ => BeachProps.Gull().Moving("Gull")).ToArray();
+            var birds = Enumerable.Range(0, 3).Select(_ => Afloat.Gull()).ToArray();
             float radius = 5 + flock;
             void Wheel(float t)
             {

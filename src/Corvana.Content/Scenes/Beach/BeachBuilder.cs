@@ -156,7 +156,7 @@ public static partial class BeachBuilder
         var rows = new SceneObject("Loungers", plan.Loungers.Select((point, i) =>
         {
             var cloth = look.Cloth(i);
-            var lounger = new Sezlongs { OccupiedLook = LoungerLook(Lounger.Occupied(cloth), "Occupied"), VacantLook = LoungerLook(Lounger.Vacant(cloth), "Vacant") };
+            var lounger = new Sezlongs { OccupiedLook = LoungerLook(Lounger.OccupiedMesh(cloth), "Occupied"), VacantLook = LoungerLook(Lounger.VacantMesh(cloth), "Vacant") };
             return new SceneObject("Lounger", lounger.OccupiedLook, lounger.VacantLook)
                 .At(point + new Vector3(0, Lounger.OriginLift, 0)).With(lounger).Hidden();
         }));
@@ -167,8 +167,7 @@ public static partial class BeachBuilder
     /// A look that the rules switch every time somebody lies down or gets up, so it is drawn with the others of its kind rather
     /// than merged into the scenery; it only ever stands still, so its shadow is baked.
     /// </summary>
-    private static SceneObject LoungerLook(SceneObject model, string name) =>
-        model.Get<MeshView>().Mesh.Moving(name, castsShadow: true).At(0, -Lounger.OriginLift, 0);
+    private static SceneObject LoungerLook(Mesh look, string name) => look.Moving(name, castsShadow: true).At(0, -Lounger.OriginLift, 0);
 
     /// <summary>The office on its lot, door to the street; the forecourt before its steps is left free for people.</summary>
     private static SceneObject Centre(BeachPlan plan, BeachLook look) =>

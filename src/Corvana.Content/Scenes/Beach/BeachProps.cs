@@ -24,27 +24,6 @@ internal static class BeachProps
 
     public static Mesh Shrub(int seed, Rgba blossom) => Meshes.Once(m => m.Bush(0.9f, seed, blossom: blossom), (seed, blossom));
 
-    public static Mesh Boat(Rgba hull) => Meshes.Part(m =>
-    {
-        m.Up(-0.3f).Taper(2.2f, 0.9f, 5.5f, 2.4f, 6, hull);
-        m.At(0, 0.6f, -0.6f).Box(1.6f, 1, 2, White, bevel: 0.1f, top: Navy);
-        m.At(0, 0.6f, 1.8f).Box(1.8f, 0.1f, 1.4f, PaleWood);
-    }, hull);
-
-    public static Mesh Sail(Rgba cloth) => Meshes.Part(m =>
-    {
-        m.Up(-0.3f).Taper(1.4f, 0.7f, 4, 1.6f, 4.4f, White);
-        m.Up(0.4f).Cylinder(0.07f, 5, DarkWood, 4);
-        m.At(0, 0.9f, -0.1f).Face(cloth, new(0, 0, 0), new(0, 4.2f, 0), new(0, 0, -1.9f));
-        m.At(0, 0.9f, 0.1f).Face(cloth.Lighter(0.1f), new(0, 0, 0), new(0, 0, 1.6f), new(0, 3.6f, 0));
-    }, cloth);
-
-    public static Mesh Gull() => Meshes.Part(m =>
-    {
-        m.Box(0.25f, 0.2f, 0.6f, White);
-        m.MirroredX().At(0.1f, 0.12f, 0).Face(White, new(0, 0, 0.15f), new(0.9f, 0.3f, 0), new(0, 0, -0.2f));
-    });
-
     /// <summary>The pole on top of the gate's sign that carries the beach's flag.</summary>
     public static Mesh FlagPole() => Meshes.Part(m => m.Cylinder(0.07f, 2.6f, Steel, 5).Up(2.6f).Sphere(0.14f, Gold, 5, 2));
 
