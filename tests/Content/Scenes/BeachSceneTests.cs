@@ -39,6 +39,8 @@ public sealed class BeachSceneTests
         Assert.All(StationKinds.Businesses, kind => Assert.NotNull(points[kind]));
         Assert.Equal(91, Scene.Components<Sezlongs>().Count());
         Assert.Equal(22, Scene.Components<SahilEklentiler>().Count());
+        // The earnings snapshot sizes the pick-ups and rewards, and the centre page names its top earner.
+        Assert.Same(Scene.Components<KazancHesapla>().Single(), Scene.Components<Corvana.Game.Screens.Centre.StaticsMerkez>().Single()._kazanchesaplayici);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Corvana.Content.Stations;
 using Corvana.Content.Tuning;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Centre;
+using Corvana.Game.Stations;
 
 namespace Corvana.Content.Pages.Centre;
 
@@ -21,7 +22,9 @@ public static class CentrePage
 {
     /// <summary>Adds the page to the centre, whose tap opens it.</summary>
     /// <param name="centre">The centre building and what belongs to it, one of which is the tap target.</param>
-    public static IEnumerable<SceneObject> Build(IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard)
+    /// <param name="snapshot">The beach's earnings snapshot, which names the top earner when the page opens.</param>
+    public static IEnumerable<SceneObject> Build(
+        IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard, KazancHesapla snapshot)
     {
         SceneObject[] roots = [.. centre];
         var merkez = roots.SelectMany(root => root.SelfAndDescendants()).Select(owner => owner.Find<MerkezUpgrades>()).OfType<MerkezUpgrades>().Single();
@@ -32,6 +35,7 @@ public static class CentrePage
         var page = new StaticsMerkez
         {
             _merkez = merkez,
+            _kazanchesaplayici = snapshot,
             _buildings = (Widget)tabs.Children[0],
             _buildingsPage = list,
             title = title,

@@ -92,14 +92,9 @@ public static partial class BeachBuilder
             post);
     }
 
-    /// <summary>The tower with its lifeguard on the lookout, who turns to watch what passes.</summary>
-    private static SceneObject Tower(BeachPlan plan)
-    {
-        var tower = new SceneObject("Lifeguard tower", Waterfront.LifeguardTower()).At(plan.LifeguardTower)
-            .With(NavigationObstacle.Box(3, 3));
-        tower.AddChild(Staff.Worker(Staff.Lifeguard).At(Waterfront.Lookout));
-        return tower;
-    }
+    /// <summary>The tower. Its lifeguard is the one the player hires, who waits at its foot.</summary>
+    private static SceneObject Tower(BeachPlan plan) =>
+        new SceneObject("Lifeguard tower", Waterfront.LifeguardTower()).At(plan.LifeguardTower).With(NavigationObstacle.Box(3, 3));
 
     /// <summary>Boats that sail across the bay and come round again.</summary>
     private static IEnumerable<SceneObject> Boats(BeachPlan plan, BeachLook look)

@@ -13,6 +13,7 @@ using Corvana.Game.Beach;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Game.Beach.Customers;
 using Corvana.Game.Core;
+using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Physics;
 using static Corvana.Content.Beaches.Zone;
@@ -45,10 +46,11 @@ public static partial class BeachBuilder
         var flag = BeachProps.Flag().Painted(Material.Plain, "Flag");
         var businesses = Businesses.Build(plan);
         var lifeguard = Lifeguard.Build(plan);
+        var snapshot = new KazancHesapla();
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
-            Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()),
+            Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot),
             Walkable(plan),
             Gate(plan, row.Look, flag),
             .. Exits(plan),
@@ -58,7 +60,7 @@ public static partial class BeachBuilder
             businesses.Root,
             Loungers(plan, row.Look),
             .. lifeguard.Parts,
-            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard),
+            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard, snapshot),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
             .. BeachEarners.Build(plan, row.Number),
