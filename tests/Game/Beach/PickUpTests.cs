@@ -4,6 +4,7 @@ using Corvana.Game.Beach.PickUps;
 using Corvana.Game.Core;
 using Corvana.Game.Rewards;
 using Corvana.Game.Screens;
+using Corvana.Game.Stations;
 using Corvana.Game.Stations.Earners;
 using Corvana.Platform.Physics;
 using Corvana.Platform.Scenes;
@@ -19,6 +20,8 @@ public sealed class PickUpTests : IDisposable
     public PickUpTests()
     {
         Scene.Add(SoundService.Build());
+        // The beach's own snapshot would put the rate back to what its businesses earn, which is nothing.
+        Scene.Components<KazancHesapla>().Single().Enabled = false;
         GameManager.kazanchesaplaparasi = 4000;
     }
 
