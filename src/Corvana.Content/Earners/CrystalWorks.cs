@@ -23,7 +23,8 @@ public static class CrystalWorks
         var burst = Glitter.CrystalBurst().At(0, 2, 0);
         machine.Granted += () => burst.Active = true;
 
-        var body = new SceneObject("Crystal machine", [Body().Still(), Bell().Moving("Bell"), growing, burst, .. lamps]);
+        var sparkle = Glitter.Glints(1.4f, rate: 3).At(0, 2.6f, 0);
+        var body = new SceneObject("Crystal machine", [Body().Still(), Bell().Moving("Bell"), growing, burst, sparkle, .. lamps]);
         return body.With(machine).Looping(1, (_, _) =>
         {
             float progress = Math.Clamp(machine.Progress, 0, 1);

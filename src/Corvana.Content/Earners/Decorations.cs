@@ -72,7 +72,7 @@ public static class Decorations
         var sway = new SceneObject("Dancer", dancer).At(0.9f, 0.1f, 1.2f).Looping(1.6f, (it, t) =>
             it.LocalRotation = Rotations.Euler(0, 25 * Ease.Wave(t), 6 * Ease.Wave(t * 2)));
         var flames = Meshes.Part(m => m.Glowing().Cone(0.2f, 0.55f, Paint.Bands(Orange, Sun), 5));
-        var torches = new SceneObject("Torches", new[] { new Vector3(-2.3f, 2.05f, 2.3f), new Vector3(2.3f, 2.05f, 2.3f), new Vector3(2.3f, 2.05f, -2.2f) }
+        var torches = new SceneObject("Torches", new[] { new Vector3(-2.3f, 2.05f, 2.3f), new Vector3(2.4f, 2.05f, 0.1f), new Vector3(2.3f, 2.05f, -2.2f) }
             .Select((at, i) => new SceneObject("Flame", flames.Moving()).At(at).Looping(0.5f + (0.07f * i), (it, t) =>
                 it.LocalScale = new Vector3(1 - (0.12f * Ease.Wave(t)), 1 + (0.25f * Ease.Wave(t)), 1 - (0.12f * Ease.Wave(t))))));
         return new SceneObject("Hula grove", Grove().Still(), sway, torches);
@@ -88,7 +88,7 @@ public static class Decorations
             var low = Curve.Through(a, Vector3.Lerp(a, b, 0.25f) - new Vector3(0, 0.55f, 0), Vector3.Lerp(a, b, 0.75f) - new Vector3(0, 0.55f, 0), b);
             m.Ribbon(low, 0.9f, Paint.Stripes(Red, Sun, Teal, Sun, Red), 10);
             m.At(Vector3.Lerp(a, b, 0.25f) + new Vector3(0, -0.35f, 0)).Box(0.6f, 0.2f, 0.5f, White, bevel: 0.08f);
-            foreach (var at in new[] { new Vector3(-2.3f, 0, 2.3f), new Vector3(2.3f, 0, 2.3f), new Vector3(2.3f, 0, -2.2f) })
+            foreach (var at in new[] { new Vector3(-2.3f, 0, 2.3f), new Vector3(2.4f, 0, 0.1f), new Vector3(2.3f, 0, -2.2f) })
             {
                 m.At(at).Cylinder(0.08f, 1.8f, DarkWood, 4).Up(1.7f).Cylinder(0.2f, 0.35f, Thatch, 6, topRadius: 0.26f, top: Ink);
             }
