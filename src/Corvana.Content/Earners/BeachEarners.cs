@@ -28,7 +28,7 @@ public static class BeachEarners
         var nearest = places.OrderBy(place => Vector3.DistanceSquared(place, plan.Gate)).ToList();
         var groups = new SatinAlinanPaketler
         {
-            machinecrystal = Group(CrystalWorks.Build().Scaled(1.3f), nearest[0]),
+            machinecrystal = Group(CrystalWorks.Build(), nearest[0]),
             meksikalilar = Group(Decorations.MariachiBand(), nearest[1]),
             alohas = Group(Decorations.HulaGrove(), nearest[2]),
             ucgenciler = Group(Decorations.AcrobatPyramid(), nearest[3]),

@@ -24,7 +24,9 @@ public static class CrystalWorks
         machine.Granted += () => burst.Active = true;
 
         var sparkle = Glitter.Glints(1.4f, rate: 3).At(0, 2.6f, 0);
-        var body = new SceneObject("Crystal machine", [Body().Still(), Bell().Moving("Bell"), growing, burst, sparkle, .. lamps]);
+        // Larger than the other groups' pieces, since it is the one that pays.
+        var model = new SceneObject("Model", [Body().Still(), Bell().Moving("Bell"), growing, burst, sparkle, .. lamps]).Scaled(1.3f);
+        var body = new SceneObject("Crystal machine", model);
         return body.With(machine).Looping(1, (_, _) =>
         {
             float progress = Math.Clamp(machine.Progress, 0, 1);
