@@ -28,7 +28,7 @@ public readonly record struct Lot(LotUse Use, float Width, Venue Venue = default
     /// <summary>For the middle row: a boardwalk from one street to the other.</summary>
     public static Lot Lane => new(LotUse.Lane, 4.5f);
 
-    /// <summary>Opens the first shore row: the jetty, and the submarine's mooring.</summary>
+    /// <summary>Opens the first shore row: the jetty and the moored boat.</summary>
     public static Lot Harbour => new(LotUse.Harbour, 17);
 
     /// <summary>For the first shore row.</summary>
