@@ -42,12 +42,18 @@ public abstract class Page : Component
         OnOpen();
     }
 
-    private IEnumerable<Wait> HideAfterWait()
+    /// <summary>Hides the page at once, without its sound or its motion, and clears the guards.</summary>
+    protected void Hide()
     {
-        if (Closing.Seconds > 0) yield return Wait.Seconds(Closing.Seconds);
         Owner.Active = false;
         GameManager.PageAcildi = false;
         if (Closing.ClearsFocus) CameraHandler.BolgeTiklandi = false;
         OnClosed();
+    }
+
+    private IEnumerable<Wait> HideAfterWait()
+    {
+        if (Closing.Seconds > 0) yield return Wait.Seconds(Closing.Seconds);
+        Hide();
     }
 }

@@ -1,4 +1,6 @@
+using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
+using Corvana.Game.Core;
 using Corvana.Game.Progression;
 using Corvana.Game.Screens;
 
@@ -18,17 +20,19 @@ namespace Corvana.Content.Pages.Main;
 public static class MainScreen
 {
     /// <param name="servedTarget">How many customers this beach must serve before the next one opens.</param>
-    public static IEnumerable<SceneObject> Build(int servedTarget)
+    /// <param name="driver">The beach's driver, which the settings page asks to dress the beach for a theme.</param>
+    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
-        var bar = new MainPageButtonsVb();
+        var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
+        var bar = new MainPageButtonsVb { _Menu = SettingsPage.Build(offers, driver) };
+        var rating = RatePrompt.Build();
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
-        var pages = new Canvas { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        var pages = new Canvas(bar._Menu, rating.Dialog) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
-        var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
         var boosters = new Column { Name = "Boosters", Anchor = Anchor.TopLeft, Gap = 6 };
         var placeOfHonour = new Row { Name = "PlaceOfHonour", Anchor = Anchor.Bottom };
 
@@ -46,7 +50,7 @@ public static class MainScreen
         var effects = new Canvas(coins, crystals) { Name = "CanvasEffects", Order = Layers.Effects }
             .With(new CanvasEffects { CashEffect = coins.Source, CrystalEffect = crystals.Source, yagmur = rain });
 
-        return [screen, pages, effects, rain];
+        return [screen, pages, effects, rain, rating.Opener];
     }
 
     public static void AddTo(AssetCatalog catalog)

@@ -47,10 +47,11 @@ public static partial class BeachBuilder
         var businesses = Businesses.Build(plan);
         var lifeguard = Lifeguard.Build(plan);
         var snapshot = new KazancHesapla();
+        var driver = Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot);
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
-            Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot),
+            driver,
             Walkable(plan),
             Gate(plan, row.Look, flag),
             .. Exits(plan),
@@ -66,7 +67,7 @@ public static partial class BeachBuilder
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
-            .. MainScreen.Build(servedTarget: 1000),
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>()),
             QuitDialog.Build()
         ];
     }
