@@ -27,11 +27,18 @@ internal static class Cloud
             page._infocloud = new Column(
                 new Row(page._cloudinfo1t = SettingsPage.Title(), new CloseButton(page.infocloudClose)) { Gap = 8 },
                 page._cloudinfo1s = Text(),
-                page._cloudinfo2t = SettingsPage.Title(),
+                page._cloudinfo2t = Later(SettingsPage.Title()),
                 page._cloudinfo2s = Text(),
-                page._cloudinfo3t = SettingsPage.Title(),
+                page._cloudinfo3t = Later(SettingsPage.Title()),
                 page._cloudinfo3s = Text())
             { Gap = 8, Padding = 12, Background = Boxes.Panel with { Shadow = default } }.Hidden());
+    }
+
+    /// <summary>A title that follows a paragraph stands a little apart from it.</summary>
+    private static Label Later(Label title)
+    {
+        title.Margin = (0, 8, 0, 0);
+        return title;
     }
 
     private static Label Text() => new Paragraph(size: 15) { TextAlign = Align.Start };

@@ -16,8 +16,7 @@ internal static class PrivacyPage
         return new Widget(new Panel(
             new Row(new Icon("shield", 44), new Heading("PRIVACY") { Grow = 1, TextAlign = Align.Start }, new CloseButton(page.FaqClose))
             { Gap = 10 },
-            ConsentForm.Build(consent),
-            new LinkButton(page.TermsOpen, "document", "Terms of use")))
+            new Column(ConsentForm.Build(consent), new LinkButton(page.TermsOpen, "document", "Terms of use")) { Gap = 6 }))
         {
             Background = Boxes.Veil,
             BlocksPointer = true,

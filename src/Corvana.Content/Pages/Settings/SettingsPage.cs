@@ -11,8 +11,9 @@ namespace Corvana.Content.Pages.Settings;
 ///   Sound and Ads    [music] [effects] [offers]
 ///                    [bell  notifications   =o]
 ///   Graphics Quality [LOW] [MEDIUM] [HIGH]
-///   Languages        [flag v] [Support] [Rate Us]
+///   Languages        [flag  language  globe]
 ///                    (the five languages)
+///                    [Support] [Rate Us]
 ///   Themes           [normal] [space]
 ///   Cloud System (i) hint, or the help
 ///   Others           [privacy] [social]
@@ -43,12 +44,12 @@ public static class SettingsPage
                     page._highbtn = Level(page.HighRes, page.grafikhigh = new Caption(size: 17)))
                 { Gap = 8 }),
             Part(page.LanguageSupport = Title(),
+                LanguageOpener(page),
+                page._selectLangarea = Languages.Build(page).Hidden(),
                 new Row(
-                    LanguageOpener(page),
                     Side(page.SupportOpen, "mail", page.Supportext = new Caption(size: 16) { MaxLines = 2 }),
                     Side(page.Rateus, "star", page.Rateustext = new Caption(size: 16) { MaxLines = 2 }))
-                { Gap = 8 },
-                page._selectLangarea = Languages.Build(page).Hidden()),
+                { Gap = 8 }),
             Part(page._temalar = Title(),
                 new Row(
                     Theme(page.NormalTheme, "sun", Colours.Sea, out page._normalmark),
@@ -107,18 +108,17 @@ public static class SettingsPage
     private static Button Side(Action open, string icon, Widget beside) =>
         new(Tone.Quiet, open, new Row(new Icon(icon, 30), beside) { Gap = 6, Anchor = Anchor.Centre, Margin = (8, 4) }) { Grow = 1 };
 
-    /// <summary>The flag of the language in use, which opens the list of the others.</summary>
+    /// <summary>The language in use, which opens the list of all five.</summary>
     private static Button LanguageOpener(MenuGeneralSettings page) => new(Tone.Quiet, page.LangOpen, new Row(
         new Widget(
-            page._enicon = Flag("en"),
-            page._spicon = Flag("es").Hidden(),
-            page._ruicon = Flag("ru").Hidden(),
-            page._fricon = Flag("fr").Hidden(),
-            page._tricon = Flag("tr").Hidden()),
-        new Icon("chevron", 20) { Tint = Colours.Sea })
-    { Gap = 6, Anchor = Anchor.Centre, Margin = (10, 4) });
-
-    internal static Picture Flag(string name) => new($"Flags/{name}") { Width = 48, Height = 33 };
+            page._enicon = Languages.Name("en", "English"),
+            page._spicon = Languages.Name("es", "Español").Hidden(),
+            page._ruicon = Languages.Name("ru", "Русский").Hidden(),
+            page._fricon = Languages.Name("fr", "Français").Hidden(),
+            page._tricon = Languages.Name("tr", "Türkçe").Hidden())
+        { Grow = 1 },
+        new Icon("globe", 28))
+    { Gap = 10, Margin = (12, 8) });
 
     private static Button Theme(Action choose, string icon, Rgba colour, out SceneObject mark)
     {
