@@ -23,6 +23,8 @@ public sealed class PickUpTests : IDisposable
         // The beach's own snapshot would put the rate back to what its businesses earn, which is nothing.
         Scene.Components<KazancHesapla>().Single().Enabled = false;
         GameManager.kazanchesaplaparasi = 4000;
+        // Answered, so that the rate prompt does not come over the beach in the longer runs and hold the taps.
+        GameManager.Rated = 2;
     }
 
     public void Dispose() => _beach.Dispose();
