@@ -31,7 +31,7 @@ internal sealed class PanelDock : Widget
         _narrow = content.Size.X < (2.4f * SheetWidth) + (2 * Edge);
         var room = _narrow
             ? new Area(content.Position.X + (Edge / 2), content.Position.Y + (content.Size.Y * (1 - NarrowShare)), content.Size.X - Edge,
-                content.Size.Y * NarrowShare)
+                (content.Size.Y * NarrowShare) - (Edge / 2))
             : new Area(content.End.X - SheetWidth - Edge, content.Position.Y + CountersHeight, SheetWidth,
                 content.Size.Y - CountersHeight - BarHeight);
         // No taller than what it holds: at the right it hangs from the top, along the bottom it stands on the edge.
