@@ -26,10 +26,14 @@ public sealed class PermanentUpgradeKeys
 
     private PermanentUpgradeKeys(string name)
     {
+        Name = name;
         Percent = new($"Permanent{name}yuzde");
         Level = new($"Permanent{name}level");
         Price = new($"Permanent{name}CRYSTALprice");
     }
+
+    /// <summary>What the three keys have between "Permanent" and their ending.</summary>
+    public string Name { get; }
 
     /// <summary>The bonus in percent.</summary>
     public SaveKey<float> Percent { get; }

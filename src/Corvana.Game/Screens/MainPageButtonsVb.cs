@@ -1,4 +1,4 @@
-using Corvana.Game.Core;
+using Corvana.Game.Screens.Permanent;
 
 namespace Corvana.Game.Screens;
 
@@ -27,12 +27,7 @@ public sealed class MainPageButtonsVb : Component
 
     public void OpenKarts() => Open(_kartlar);
 
-    public void ClosePermanent()
-    {
-        _permanentUpgs?.Active = false;
-        GameManager.PageAcildi = false;
-        SoundManager.instance.RandomizeSfx(SoundManager.close);
-    }
+    public void ClosePermanent() => _permanentUpgs?.Find<PermanentPage>()?.ClosePermanent();
 
     private static void Open(SceneObject? page)
     {
