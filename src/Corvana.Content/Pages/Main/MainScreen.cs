@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
 using Corvana.Game.Core;
@@ -21,16 +22,17 @@ public static class MainScreen
 {
     /// <param name="servedTarget">How many customers this beach must serve before the next one opens.</param>
     /// <param name="driver">The beach's driver, which the settings page asks to dress the beach for a theme.</param>
-    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null)
+    /// <param name="permanent">The permanent upgrades page, for a beach whose centre page opens it too.</param>
+    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null, SceneObject? permanent = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
         var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
-        var bar = new MainPageButtonsVb { _Menu = SettingsPage.Build(offers, driver) };
+        var bar = new MainPageButtonsVb { _Menu = SettingsPage.Build(offers, driver), _permanentUpgs = permanent ?? PermanentUpgradesPage.Build() };
         var rating = RatePrompt.Build();
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
-        var pages = new Canvas(bar._Menu, rating.Dialog) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        var pages = new Canvas(bar._permanentUpgs, bar._Menu, rating.Dialog) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
         var boosters = new Column { Name = "Boosters", Anchor = Anchor.TopLeft, Gap = 6 };

@@ -6,6 +6,7 @@ using Corvana.Content.Pages;
 using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
+using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tills;
@@ -47,6 +48,7 @@ public static partial class BeachBuilder
         var businesses = Businesses.Build(plan);
         var lifeguard = Lifeguard.Build(plan);
         var snapshot = new KazancHesapla();
+        var permanent = PermanentUpgradesPage.Build();
         var driver = Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot);
         return
         [
@@ -67,7 +69,7 @@ public static partial class BeachBuilder
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>()),
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent),
             QuitDialog.Build()
         ];
     }
