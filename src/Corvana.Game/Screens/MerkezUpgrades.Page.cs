@@ -8,14 +8,11 @@ public sealed partial class MerkezUpgrades
     /// <summary>The centre page.</summary>
     public SceneObject _canvasUpgs = null!;
 
-    /// <summary>Opens the centre page, unless another page is open.</summary>
+    /// <summary>Opens the centre page, unless another page is open, and reads the lines anew.</summary>
     public void OpenMerkez()
     {
         if (GameManager.PageAcildi) return;
         Page.Open(_canvasUpgs);
+        ClickedStart();
     }
-
-    /// <summary>"Save files on the way out": what the centre keeps when its page closes.</summary>
-    public void Savefilesexit() => SoundManager.instance.RandomizeSfx(SoundManager.close);
-
 }

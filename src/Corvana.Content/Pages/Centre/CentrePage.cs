@@ -2,6 +2,8 @@ using Corvana.Content.Pages.Theme;
 using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tuning;
+using Corvana.Game.Beach;
+using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Centre;
 using Corvana.Game.Stations;
@@ -9,12 +11,13 @@ using Corvana.Game.Stations;
 namespace Corvana.Content.Pages.Centre;
 
 /// <summary>
-/// The centre building's page, which a tap on the building opens. Its buildings tab lists the purchase cards in buy order.
+/// The centre building's page, which a tap on the building opens. Its buildings tab lists the purchase cards in buy order,
+/// its upgrades tab sells the beach-wide upgrades, and its statistics tab shows how the beach is doing.
 /// <code>
 ///   centre  BEACH UPGRADES              x
 ///   [BUILDINGS] [UPGRADE] [STATISTICS]
-///   what opening businesses does
-///   card 1
+///   what the tab is for
+///   card 1 / lounger line / capacity figure
 ///   card 2 ...
 /// </code>
 /// </summary>
@@ -23,28 +26,53 @@ public static class CentrePage
     /// <summary>Adds the page to the centre, whose tap opens it.</summary>
     /// <param name="centre">The centre building and what belongs to it, one of which is the tap target.</param>
     /// <param name="snapshot">The beach's earnings snapshot, which names the top earner when the page opens.</param>
-    public static IEnumerable<SceneObject> Build(
-        IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard, KazancHesapla snapshot)
+    /// <param name="litter">The litter areas in the order in which they are cleared, with the point of each one's sign.</param>
+    public static IEnumerable<SceneObject> Build(IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard,
+        KazancHesapla snapshot, SezlongAktifEt loungers, IReadOnlyList<(SceneObject Area, Vector3 Sign)> litter)
     {
         SceneObject[] roots = [.. centre];
         var merkez = roots.SelectMany(root => root.SelfAndDescendants()).Select(owner => owner.Find<MerkezUpgrades>()).OfType<MerkezUpgrades>().Single();
+        merkez.Apply();
+        (merkez._sezlonger, merkez._Cankurtaranobj) = (loungers, lifeguard.Guard.Find<Cankurtaran>());
+        LitterSigns.Put(merkez, litter);
+
         var subtitle = new Paragraph(size: 16) { Margin = (4, 0, 4, 4) };
         var list = Cards(new Column(subtitle, PurchaseCard.ForLifeguard(lifeguard)) { Gap = 10 }, businesses);
-        var tabs = new Row(Tab(out var buildings, active: true), Tab(out var upgrades), Tab(out var statistics)) { Gap = 8 };
+        var upgradesTab = UpgradesTab.Build(merkez, Permanent.Open);
+        var statisticsTab = StatisticsTab.Build();
+        var tabs = new Row(Tab("buildings", out var buildings), Tab("upgrade", out var upgrades), Tab("chart", out var statistics)) { Gap = 8 };
         var title = new Heading();
         var page = new StaticsMerkez
         {
             _merkez = merkez,
             _kazanchesaplayici = snapshot,
             _buildings = (Widget)tabs.Children[0],
+            _upgrades = (Widget)tabs.Children[1],
+            _statistics = (Widget)tabs.Children[2],
             _buildingsPage = list,
+            _upgradesPage = upgradesTab.Tab,
+            _statisticsPage = statisticsTab.Tab,
             title = title,
             buildings = buildings,
             upgrades = upgrades,
             statistics = statistics,
-            buildingssub = subtitle
+            buildingssub = subtitle,
+            upgradessub = upgradesTab.Subtitle,
+            statisticsub = statisticsTab.Subtitle,
+            _permanenttitle = upgradesTab.PermanentTitle,
+            _permanentsubtitle = upgradesTab.PermanentSubtitle,
+            _UpgradeAreaCanKurtaran = upgradesTab.Lifeguard
         };
-        var frame = new PageFrame("centre", title, page.Closeit, list) { Colour = Colours.Sea, Pinned = tabs };
+        StatisticsTab.Bind(page, statisticsTab.Figures);
+        ((Button)page._buildings).Clicked = page.OpenBuilds;
+        ((Button)page._upgrades).Clicked = page.OpenUpgrades;
+        ((Button)page._statistics).Clicked = page.OpenStats;
+
+        var frame = new PageFrame("centre", title, page.Closeit, list, upgradesTab.Tab.Hidden(), statisticsTab.Tab.Hidden())
+        {
+            Colour = Colours.Sea,
+            Pinned = tabs
+        };
         merkez._canvasUpgs = frame;
         return [.. roots, new Canvas(frame.With(page)) { Name = "CentrePage", Order = Layers.Pages }];
     }
@@ -58,6 +86,12 @@ public static class CentrePage
         ])
     { Gap = 10 };
 
-    private static Button Tab(out Label title, bool active = false) =>
-        new(Tone.Plain, null, title = new Caption(size: 16) { MaxLines = 2 }) { Grow = 1, Interactable = active, Height = 52 };
+    private static Button Tab(string icon, out Label title) =>
+        new(Tone.Plain, null, new Icon(icon, 24), title = new Caption(size: 16) { MaxLines = 2 }) { Grow = 1, Height = 52 };
+
+    /// <summary>The permanent upgrades page, which the main button bar also opens.</summary>
+    private static class Permanent
+    {
+        public static void Open() => Scene.Components<Game.Screens.MainPageButtonsVb>().FirstOrDefault()?.OpenPermanent();
+    }
 }

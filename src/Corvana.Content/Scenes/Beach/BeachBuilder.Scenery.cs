@@ -11,14 +11,14 @@ namespace Corvana.Content.Scenes.Beach;
 // What stands still: the town and the road at the back, the fence, the walkways, and what lies about on the sand.
 public static partial class BeachBuilder
 {
-    private static SceneObject Scenery(BeachPlan plan, BeachLook look) => new("Scenery",
+    private static SceneObject Scenery(BeachPlan plan, BeachLook look, IEnumerable<SceneObject> litter) => new("Scenery",
     [
         .. Backdrop(plan),
         .. Ways(plan, look),
         .. Fences(plan, look),
         .. Furnishing(plan, look),
         .. Sand(plan, look),
-        .. Litter(plan)
+        .. litter
     ]);
 
     /// <summary>The road and the pavement, a row of town buildings across the road and the hills behind them.</summary>
@@ -199,9 +199,9 @@ public static partial class BeachBuilder
 
     /// <summary>
     /// The heaps that cover each area still to be cleared, each area with its own kind of rubbish, and a warning fence across
-    /// the sand at its near end.
+    /// the sand at its near end, and the point on that fence where the centre puts the sign of the capacity that clears it.
     /// </summary>
-    private static IEnumerable<SceneObject> Litter(BeachPlan plan)
+    private static IEnumerable<(SceneObject Area, Vector3 Sign)> Litter(BeachPlan plan)
     {
         Rubbish[] kinds = [Rubbish.Trash, Rubbish.Crates, Rubbish.Seaweed];
         var taken = plan.Taken.Select(zone => zone.Grown(0.5f)).ToArray();
@@ -217,7 +217,8 @@ public static partial class BeachBuilder
                 heaps.Add(Models.Beach.Litter.Pile(kinds[(area - 1) % kinds.Length], i).At(point).Turned(i * 41));
             }
 
-            yield return new SceneObject($"Litter area {area}", heaps) { Active = GameManager.TemizlenmisCopSayisi < area };
+            yield return (new SceneObject($"Litter area {area}", heaps) { Active = GameManager.TemizlenmisCopSayisi < area },
+                Ground(stretch.Left + 1.5f, (fenceFrom + fenceTo) / 2));
         }
     }
 }

@@ -50,6 +50,8 @@ public static partial class BeachBuilder
         var snapshot = new KazancHesapla();
         var permanent = PermanentUpgradesPage.Build();
         var driver = Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot);
+        var loungers = Loungers(plan, row.Look);
+        var litter = Litter(plan).ToArray();
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
@@ -61,13 +63,14 @@ public static partial class BeachBuilder
                 .With(new BoxCollider(ColliderRole.Trigger, new Vector3(WaterArea(plan).Width, 4, SeaFront - WaterArea(plan).Back))),
             new SceneObject("Sea motion").With(new Denizanimation { _this = sea.Get<MeshView>(), ScrollX = 0.012f, ScrollY = 0.004f }),
             businesses.Root,
-            Loungers(plan, row.Look),
+            loungers,
             .. lifeguard.Parts,
-            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard, snapshot),
+            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard, snapshot,
+                loungers.Get<SezlongAktifEt>(), litter),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
             .. BeachEarners.Build(plan, row.Number),
-            Scenery(plan, row.Look),
+            Scenery(plan, row.Look, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
             .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent),
             QuitDialog.Build()
