@@ -1,3 +1,5 @@
+using Corvana.Game.Screens.Upgrades;
+
 namespace Corvana.Content.Pages.Theme;
 
 /// <summary>
@@ -12,7 +14,8 @@ public sealed class UpgradeRow : Widget
 {
     private const float JumpSeconds = 0.22f;
 
-    private readonly Widget _icon;
+    private readonly Widget _icon, _crystal;
+    private readonly bool _paysCrystals;
     private readonly Animator _jump;
     private string? _shownLevel;
 
@@ -23,7 +26,8 @@ public sealed class UpgradeRow : Widget
         _icon = new Icon(icon, 44);
         Level = new Label(new TextStyle(15, Colours.Ink)) { Anchor = Anchor.Centre };
         Bar = new ProgressBar(colour.Lighter(0.25f), Level);
-        var price = new Row(new Icon("crystal", 22) { Active = tone == Tone.Crystal }, Price) { Gap = 4, Anchor = Anchor.Centre };
+        (_paysCrystals, _crystal) = (tone == Tone.Crystal, new Icon("crystal", 22) { Active = tone == Tone.Crystal });
+        var price = new Row(_crystal, Price) { Gap = 4, Anchor = Anchor.Centre };
         Buy = new Button(tone, null, new Row(new Column(Gain, price) { Gap = 0, Anchor = Anchor.Centre, Grow = 1 }) { Margin = (6, 2) })
         {
             Width = 124,
@@ -52,6 +56,13 @@ public sealed class UpgradeRow : Widget
     public Label Gain { get; } = new Caption(size: 14) { Active = false };
 
     public Label Price { get; } = new Caption(size: 19);
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        // A line bought to its end shows the word alone. A new price text has this row measured again.
+        _crystal.Active = _paysCrystals && Price.Text != PriceTag.Max;
+        return base.MeasureContent(room);
+    }
 
     protected override void Paint(IPainter painter)
     {
