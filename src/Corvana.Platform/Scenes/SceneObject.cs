@@ -8,6 +8,12 @@ public partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+
+    /// <summary>A list to lend to the next removal, which is then spared making its own.</summary>
+    private static List<SceneObject>? _spareParts;
+
+    /// <summary>Shared by the nested calls of <see cref="RefreshComponents"/>, which saves each from copying its children.</summary>
+    private static readonly List<SceneObject> ChildrenBeingRefreshed = [];
     private bool _active = true;
 
     public SceneObject(string name = "", params IEnumerable<SceneObject> children)
@@ -163,10 +169,20 @@ public partial class SceneObject
 
     internal void RefreshComponents()
     {
-        // Components may add to, and rearrange, both lists while we walk them.
+        // Components may add to, and rearrange, both lists while we walk them, so the children are walked as they stood.
         for (int i = 0; i < _components.Count; i++) _components[i].Refresh();
         if (_children.Count == 0) return;
-        foreach (var child in _children.ToArray()) child.RefreshComponents();
+        int from = ChildrenBeingRefreshed.Count, count = _children.Count;
+        ChildrenBeingRefreshed.AddRange(_children);
+        try
+        {
+            // Each call below adds its own children after these, and takes them away again before it returns.
+            for (int i = from; i < from + count; i++) ChildrenBeingRefreshed[i].RefreshComponents();
+        }
+        finally
+        {
+            ChildrenBeingRefreshed.RemoveRange(from, ChildrenBeingRefreshed.Count - from);
+        }
     }
 
     internal void Remove()
@@ -174,13 +190,26 @@ public partial class SceneObject
         if (IsGone) return;
         IsGone = true;
         RefreshActivity();
-        foreach (var part in SelfAndDescendants().ToArray())
+        // The whole subtree is listed first, since a component that ends may still rearrange it.
+        var parts = _spareParts ?? [];
+        _spareParts = null;
+        AddSelfAndDescendants(parts);
+        foreach (var part in parts)
         {
             part.IsGone = true;
             foreach (var component in part._components) component.End();
         }
 
+        parts.Clear();
+        _spareParts = parts;
         Detach();
+    }
+
+    /// <summary>Parents first, as <see cref="SelfAndDescendants"/> gives them.</summary>
+    private void AddSelfAndDescendants(List<SceneObject> parts)
+    {
+        parts.Add(this);
+        foreach (var child in _children) child.AddSelfAndDescendants(parts);
     }
 
     private void Attach(SceneObject? parent)
