@@ -27,8 +27,9 @@ public static class CentrePage
     /// <param name="centre">The centre building and what belongs to it, one of which is the tap target.</param>
     /// <param name="snapshot">The beach's earnings snapshot, which names the top earner when the page opens.</param>
     /// <param name="litter">The litter areas in the order in which they are cleared, with the point of each one's sign.</param>
+    /// <param name="permanent">The permanent upgrades page, which the upgrades tab opens over this one.</param>
     public static IEnumerable<SceneObject> Build(IEnumerable<SceneObject> centre, Businesses businesses, Lifeguard.Post lifeguard,
-        KazancHesapla snapshot, SezlongAktifEt loungers, IReadOnlyList<(SceneObject Area, Vector3 Sign)> litter)
+        KazancHesapla snapshot, SezlongAktifEt loungers, IReadOnlyList<(SceneObject Area, Vector3 Sign)> litter, SceneObject permanent)
     {
         SceneObject[] roots = [.. centre];
         var merkez = roots.SelectMany(root => root.SelfAndDescendants()).Select(owner => owner.Find<MerkezUpgrades>()).OfType<MerkezUpgrades>().Single();
@@ -38,9 +39,9 @@ public static class CentrePage
 
         var subtitle = new Paragraph(size: 16) { Margin = (4, 0, 4, 4) };
         var list = Cards(new Column(subtitle, PurchaseCard.ForLifeguard(lifeguard)) { Gap = 10 }, businesses);
-        var upgradesTab = UpgradesTab.Build(merkez, Permanent.Open);
+        var upgradesTab = UpgradesTab.Build(merkez);
         var statisticsTab = StatisticsTab.Build();
-        var tabs = new Row(Tab("buildings", out var buildings), Tab("upgrade", out var upgrades), Tab("chart", out var statistics)) { Gap = 8 };
+        var tabs = new Row(Tab(out var buildings), Tab(out var upgrades), Tab(out var statistics)) { Gap = 8 };
         var title = new Heading();
         var page = new StaticsMerkez
         {
@@ -61,8 +62,10 @@ public static class CentrePage
             statisticsub = statisticsTab.Subtitle,
             _permanenttitle = upgradesTab.PermanentTitle,
             _permanentsubtitle = upgradesTab.PermanentSubtitle,
-            _UpgradeAreaCanKurtaran = upgradesTab.Lifeguard
+            _UpgradeAreaCanKurtaran = upgradesTab.Lifeguard,
+            _permanentUpgs = permanent
         };
+        upgradesTab.PermanentOpener.Clicked = page.OpenPermanent;
         StatisticsTab.Bind(page, statisticsTab.Figures);
         ((Button)page._buildings).Clicked = page.OpenBuilds;
         ((Button)page._upgrades).Clicked = page.OpenUpgrades;
@@ -86,12 +89,5 @@ public static class CentrePage
         ])
     { Gap = 10 };
 
-    private static Button Tab(string icon, out Label title) =>
-        new(Tone.Plain, null, new Icon(icon, 24), title = new Caption(size: 16) { MaxLines = 2 }) { Grow = 1, Height = 52 };
-
-    /// <summary>The permanent upgrades page, which the main button bar also opens.</summary>
-    private static class Permanent
-    {
-        public static void Open() => Scene.Components<Game.Screens.MainPageButtonsVb>().FirstOrDefault()?.OpenPermanent();
-    }
+    private static Button Tab(out Label title) => new(Tone.Plain, null, title = new Caption(size: 16) { MaxLines = 2 }) { Grow = 1, Height = 52 };
 }

@@ -18,9 +18,9 @@ namespace Corvana.Content.Pages.Centre;
 /// </summary>
 internal static class UpgradesTab
 {
-    public sealed record Parts(Widget Tab, Label Subtitle, Widget Lifeguard, Label PermanentTitle, Label PermanentSubtitle);
+    public sealed record Parts(Widget Tab, Label Subtitle, Widget Lifeguard, Label PermanentTitle, Label PermanentSubtitle, Control PermanentOpener);
 
-    public static Parts Build(MerkezUpgrades centre, Action openPermanent)
+    public static Parts Build(MerkezUpgrades centre)
     {
         var lounger = new UpgradeRow("lounger", Colours.Coral, Tone.Go);
         var advertising = new UpgradeRow("megaphone", Colours.Sun, Tone.Go);
@@ -46,9 +46,9 @@ internal static class UpgradesTab
         lounger.Buy.AddChild(centre._limitterSezlong = Limiter(centre._limitterSezlongText = new Label(new TextStyle(19, Colours.Ink))));
 
         var subtitle = new Paragraph(size: 16) { Margin = (4, 0, 4, 4) };
-        var (permanent, title, words) = Permanent(openPermanent);
+        var (permanent, title, words, go) = Permanent();
         var tab = new Column(subtitle, lounger, advertising, capacity, lifeguard, permanent) { Gap = 10 };
-        return new Parts(tab, subtitle, lifeguard, title, words);
+        return new Parts(tab, subtitle, lifeguard, title, words, go);
     }
 
     private static void Bind(UpgradeRow row, out Label title, out Label subtitle, out Label level, out Label price, out Gauge bar, out Control buy) =>
@@ -82,13 +82,13 @@ internal static class UpgradesTab
         Active = false
     };
 
-    private static (Widget Card, Label Title, Label Subtitle) Permanent(Action open)
+    private static (Widget Card, Label Title, Label Subtitle, Button Go) Permanent()
     {
         var title = new Label(new TextStyle(16, Colours.Ink)) { TextAlign = Align.Start, MaxLines = 2 };
         var subtitle = new Paragraph(size: 14) { TextAlign = Align.Start };
         var tile = new Widget(new Icon("permanent", 44)) { Width = 56, Height = 56, Background = Boxes.Glossy(Colours.Violet.Lighter(0.6f), 14) };
-        var go = new Button(Tone.Crystal, open, new Icon("chevron", 30)) { Width = 64, Height = 58 };
+        var go = new Button(Tone.Crystal, null, new Icon("chevron", 30)) { Width = 64, Height = 58 };
         var card = new Row(tile, new Column(title, subtitle) { Gap = 2, Grow = 1, Anchor = Anchor.AcrossMiddle }, go) { Gap = 10, Padding = 10, Background = Boxes.Well };
-        return (card, title, subtitle);
+        return (card, title, subtitle, go);
     }
 }

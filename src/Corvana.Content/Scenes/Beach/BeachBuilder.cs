@@ -66,7 +66,7 @@ public static partial class BeachBuilder
             loungers,
             .. lifeguard.Parts,
             .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard, snapshot,
-                loungers.Get<SezlongAktifEt>(), litter),
+                loungers.Get<SezlongAktifEt>(), litter, permanent),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
             .. BeachEarners.Build(plan, row.Number),

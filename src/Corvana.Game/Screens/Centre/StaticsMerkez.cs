@@ -23,6 +23,9 @@ public sealed partial class StaticsMerkez : Page
     /// <summary>The lifeguard's line, shown once he is hired.</summary>
     public required SceneObject _UpgradeAreaCanKurtaran;
 
+    /// <summary>The permanent upgrades page, which opens over this one.</summary>
+    public SceneObject? _permanentUpgs;
+
     /// <summary>The centre, which saves its upgrade lines when the page closes.</summary>
     public required MerkezUpgrades _merkez;
 
@@ -44,6 +47,12 @@ public sealed partial class StaticsMerkez : Page
 
     /// <summary>The statistics tab.</summary>
     public void OpenStats() => OpenTab(_statistics);
+
+    /// <summary>Opens the permanent upgrades page over this one, which stays open beneath it.</summary>
+    public void OpenPermanent()
+    {
+        if (_permanentUpgs is { } permanent) Page.Open(permanent);
+    }
 
     /// <summary>The close button.</summary>
     public void Closeit()
