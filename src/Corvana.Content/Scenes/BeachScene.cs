@@ -1,5 +1,6 @@
 using Corvana.Content.Beaches;
 using Corvana.Content.Models.Kit;
+using Corvana.Content.Models.Space;
 using Corvana.Content.Scenes.Beach;
 using Corvana.Game.Core;
 
@@ -20,7 +21,7 @@ public static class BeachScene
             catalog.Add(BeachBuilder.SeaMaterial(row.Number), () => row.Sea());
         }
 
-        catalog.Add("mats/spacedeniz", () => new WaterMaterial(Palette.Violet, Palette.Navy));
+        catalog.Add("mats/spacedeniz", SpaceSea.Material);
         foreach (var (index, colour) in Flags.Index()) catalog.Add($"flagmats/flag_{index + 1}", () => new Material { Tint = colour });
     }
 }

@@ -178,7 +178,7 @@ public static partial class BeachBuilder
         {
             var point = Ground(Scatter.Between(plan.Resort.Left - 30, plan.Resort.Right + 30, i, 3), Scatter.Between(-44, 13, i, 4));
             bool outside = point.X < plan.Resort.Left - 1 || point.X > plan.Resort.Right + 1;
-            if (!outside && !Free(point, 3)) continue;
+            if ((!outside && !Free(point, 3)) || plan.SpaceClearings.Any(zone => zone.Contains(point))) continue;
             yield return i % 5 == 4 && point.Z > 6
                 ? BeachProps.Rock(i).Still().At(point)
                 : new SceneObject("Palm", BeachProps.Palm(i).Still()).At(point).With(NavigationObstacle.Disc(0.6f));

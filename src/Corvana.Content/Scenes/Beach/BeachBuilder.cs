@@ -85,7 +85,7 @@ public static partial class BeachBuilder
         {
             _deniz = sea,
             _flag = flag,
-            uzaytemasi = new SceneObject("Space decorations").Hidden(),
+            uzaytemasi = SpaceDecorations.Build(plan, plan.Gate),
             insanyuzmeeksisolcontrol = left,
             insanyuzmeartisagcontrol = perStretch,
             _insanSpawnNoktasi = new SceneObject("Spawn 1").At(SpawnPoints(plan)[0]),
