@@ -7,16 +7,15 @@ using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Physics;
 
-
 namespace Corvana.Content.Tills;
 
 /// <summary>The managers who carry the tills to the centre: one for each business, and the head manager at the centre.</summary>
 public static class Managers
 {
-    /// <summary>How far to the side of the station managers' point the head manager stands.</summary>
     /// <summary>The head manager's pace until his first pay-in sets it: that of a manager with no upgrades.</summary>
     private const float FirstWalkOut = 8;
 
+    /// <summary>How far to the side of the station managers' point the head manager stands.</summary>
     private static readonly Vector3 HeadAside = new(3.2f, 0, 0.6f);
 
     /// <summary>Where the coins fly up, over the point where the managers pay in.</summary>

@@ -28,9 +28,9 @@ public sealed class BuyingTests : IDisposable
     public void Businesses_are_bought_one_after_another_in_their_order()
     {
         SetMoney(1e30);
+        GameManager.SahilKapasitesi = 33;
         OpenPage();
         Assert.Equal([true, false, false], Cards.Take(3).Select(card => card._satinalbtn.Interactable));
-        Assert.Equal((true, false, "21"), (Cards[2]._kilit.Active, Cards[2]._satinalbtn.Active, Cards[2]._kaclazim.Text));
 
         double price = Cards[0]._fiyatStr;
         Assert.Equal("$6,000", Cards[0]._fiyati.Text);
@@ -47,10 +47,25 @@ public sealed class BuyingTests : IDisposable
         // The state line keeps what it said until the card is shown again.
         Assert.Equal(Lang.Get.satinalmayauygun, Cards[0]._subtitle.Text);
         ClosePage();
-        GameManager.SahilKapasitesi = 21;
         OpenPage();
         Assert.Equal(Lang.Get.satinalinmis, Cards[0]._subtitle.Text);
-        Assert.Equal((false, true), (Cards[2]._kilit.Active, Cards[2]._satinalbtn.Active));
+    }
+
+    /// <summary>The first beach sells the first slide first, and the dressing cabins once its capacity is 33.</summary>
+    [Theory]
+    [InlineData(0, 1, 20, false, "20")]
+    [InlineData(1, 0, 32, true, "33")]
+    [InlineData(1, 0, 33, false, "33")]
+    [InlineData(7, 3, 34, true, "35")]
+    public void A_card_stays_locked_until_the_beach_is_big_enough(int place, int business, int capacity, bool locked, string needed)
+    {
+        SetMoney(1e30);
+        GameManager.SahilKapasitesi = capacity;
+        OpenPage();
+        var card = Cards[place];
+        Assert.Equal((business, needed), (card._bolge.NumKac, card._kaclazim.Text));
+        Assert.Equal((locked, !locked), (card._kilit.Active, card._satinalbtn.Active));
+        Assert.Equal(locked ? Lang.Get.satinalmakicingenislet : Lang.Get.satinalmayauygun, card._subtitle.Text);
     }
 
     [Fact]
