@@ -46,7 +46,7 @@ public sealed partial class BeachPlan
     /// </summary>
     public IReadOnlyList<Vector3> PlanetSites =>
     [
-        new(Resort.Left + 25, 20, 82), new(Resort.Left - 12, 26, 66), new(Resort.Left + 72, 14, 79)
+        new(Resort.Left + 62, 20, 86), new(Resort.Left + 22, 26, 96), new(Resort.Left + 107, 14, 77)
     ];
 
     /// <summary>A line of buoys out beyond the furthest swimmers, and a few off the harbour.</summary>

@@ -12,7 +12,7 @@ public static class Sky
         m.Rolled(18).With(p =>
         {
             p.Sphere(radius, Paint.Bands(Rgba.Hex(0xE0703C), Peach, Orange, Rgba.Hex(0xF4B77A), Orange, Peach, Rgba.Hex(0xE0703C)), 18, 8);
-            p.Scaled(1, 0.05f, 1).Glowing().Torus(radius * 1.75f, radius * 0.32f, Paint.Bands(Lemon.Faded(0.8f)), 24, 4);
+            p.Scaled(1, 0.12f, 1).Glowing().Torus(radius * 1.7f, radius * 0.16f, Paint.Bands(Lilac.Faded(0.85f)), 24, 4);
         });
     }, radius);
 
