@@ -1,4 +1,5 @@
 using Corvana.Content.Models.Kit;
+using Corvana.Game.Stations;
 
 namespace Corvana.Content.Beaches;
 
@@ -10,4 +11,7 @@ public sealed record BeachRow(int Number, BeachLayout Layout)
     public Func<WaterMaterial> Sea { get; init; } = () => new(Palette.Shallows, Palette.Deep);
 
     public Func<Lighting> Light { get; init; } = () => new();
+
+    /// <summary>The kinds that stand in for the usual ones here.</summary>
+    public IReadOnlyList<StationKind> Variants { get; init; } = [];
 }

@@ -3,11 +3,9 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Scenes.Beach;
 using Corvana.Game.Beach;
 using Corvana.Game.Beach.Customers;
-using Corvana.Game.Core;
 using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Scenes;
-using Corvana.Platform.Storage;
 
 namespace Corvana.Tests.Content.Scenes;
 
@@ -46,7 +44,7 @@ public sealed class BeachSceneTests
     [Fact]
     public void Every_spot_can_be_walked_to_with_every_business_open()
     {
-        using var beach = new FirstBeach(beforeLoading: BuyEverything);
+        using var beach = new FirstBeach(beforeLoading: () => FirstBeach.BuyEverything());
         beach.Run(2);
         Assert.All(Scene.Components<ServiceStation>(), station => Assert.True(station.Owner.Active));
 
@@ -71,20 +69,6 @@ public sealed class BeachSceneTests
         }
 
         Assert.Empty(spots.Where(spot => !surface.CanWalk(gate, spot.Where)).Select(spot => $"{spot.What} at {spot.Where}"));
-    }
-
-    /// <summary>Saves what a purchase saves, for all 22 businesses.</summary>
-    private static void BuyEverything()
-    {
-        foreach (var kind in StationKinds.Businesses)
-        {
-            int number = kind.Trade.NumKac;
-            SaveStore.Save(SaveKeys.SatinAlinanBolge(number), 1);
-            SaveStore.Save(SaveKeys.BolgeProccess(number), 1f);
-            SaveStore.Save(SaveKeys.BolgeParaartirici(number), 1f);
-            SaveStore.Save(SaveKeys.GenelUpgradeToplami(number), 1);
-            SaveStore.Save(SaveKeys.BolgeMegaUpgradeEklenenPara(number), 10.0);
-        }
     }
 
     [Fact]

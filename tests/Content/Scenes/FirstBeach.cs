@@ -1,9 +1,13 @@
 using Corvana.Content;
+using Corvana.Content.Beaches;
+using Corvana.Content.Scenes.Beach;
 using Corvana.Content.Scenes;
 using Corvana.Game.Beach.Customers;
 using Corvana.Game.Core;
 using Corvana.Game.Rewards;
+using Corvana.Game.Stations;
 using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
 using Corvana.Tests.Platform;
 
@@ -14,9 +18,10 @@ public sealed class FirstBeach : IDisposable
 {
     private readonly TestEngine _engine;
 
-    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null)
+    /// <param name="row">Another row to build in the first beach's place, such as one with variants.</param>
+    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null, BeachRow? row = null)
     {
-        _engine = new TestEngine(seed, GameSetup.Catalog);
+        _engine = new TestEngine(seed, row is null ? GameSetup.Catalog : CatalogWith(row));
         NewSave.ilkkezgiris();
         Kartlar.ifZero();
         SavedState.GetAgex();
@@ -31,6 +36,23 @@ public sealed class FirstBeach : IDisposable
         Step();
     }
 
+    /// <summary>Saves what a purchase saves, for all 22 businesses, with their managers if asked and at a speed level.</summary>
+    public static void BuyEverything(bool managers = false, float speed = 1)
+    {
+        foreach (var kind in StationKinds.Businesses)
+        {
+            int number = kind.Trade.NumKac;
+            SaveStore.Save(SaveKeys.SatinAlinanBolge(number), 1);
+            SaveStore.Save(SaveKeys.BolgeProccess(number), speed);
+            SaveStore.Save(SaveKeys.BolgeParaartirici(number), 1f);
+            SaveStore.Save(SaveKeys.GenelUpgradeToplami(number), 1);
+            SaveStore.Save(SaveKeys.BolgeMegaUpgradeEklenenPara(number), 10.0);
+            if (managers) SaveStore.Save(SaveKeys.ManagerVarmi(number), true);
+        }
+
+        SaveStore.Save(SaveKeys.AcilanToplamBolge, GameManager.AcilanToplamBolge = StationKinds.Businesses.Count);
+    }
+
     public static insan[] Customers => [.. Scene.Components<insan>()];
 
     public void Step(int frames = 1) => _engine.Step(frames);
@@ -43,4 +65,17 @@ public sealed class FirstBeach : IDisposable
         + string.Join(";", Customers.Select(customer => customer.Owner.Position.ToString("F3", null)));
 
     public void Dispose() => _engine.Dispose();
+
+    /// <summary>The game's own assets, with <paramref name="row"/> built as the first beach.</summary>
+    private static AssetCatalog CatalogWith(BeachRow row)
+    {
+        var catalog = new AssetCatalog();
+        foreach (string path in GameSetup.Catalog.Paths.Where(path => path != SceneNames.Beach(1)).ToArray())
+        {
+            catalog.Add(path, () => GameSetup.Catalog.Load<object>(path));
+        }
+
+        catalog.AddScene(SceneNames.Beach(1), () => BeachBuilder.Build(row));
+        return catalog;
+    }
 }

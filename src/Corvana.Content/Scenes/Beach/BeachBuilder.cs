@@ -45,7 +45,7 @@ public static partial class BeachBuilder
         var shore = plan.Shore;
         var sea = shore.Sea().Painted(row.Sea(), "Sea");
         var flag = BeachProps.Flag().Painted(Material.Plain, "Flag");
-        var businesses = Businesses.Build(plan);
+        var businesses = Businesses.Build(plan, [.. row.Variants]);
         var lifeguard = Lifeguard.Build(plan);
         var snapshot = new KazancHesapla();
         var permanent = PermanentUpgradesPage.Build();
