@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
@@ -23,16 +24,24 @@ public static class MainScreen
     /// <param name="servedTarget">How many customers this beach must serve before the next one opens.</param>
     /// <param name="driver">The beach's driver, which the settings page asks to dress the beach for a theme.</param>
     /// <param name="permanent">The permanent upgrades page, for a beach whose centre page opens it too.</param>
-    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null, SceneObject? permanent = null)
+    /// <param name="cards">The shop, the cards and the chests, for a beach that has them.</param>
+    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
         var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
-        var bar = new MainPageButtonsVb { _Menu = SettingsPage.Build(offers, driver), _permanentUpgs = permanent ?? PermanentUpgradesPage.Build() };
+        var bar = new MainPageButtonsVb
+        {
+            _Menu = SettingsPage.Build(offers, driver),
+            _permanentUpgs = permanent ?? PermanentUpgradesPage.Build(),
+            _buycrystal = cards?.Shop,
+            _kartlar = cards?.List
+        };
         var rating = RatePrompt.Build();
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
-        var pages = new Canvas(bar._permanentUpgs, bar._Menu, rating.Dialog) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        SceneObject[] cardPages = cards is null ? [] : [cards.Shop, cards.List, cards.Chests];
+        var pages = new Canvas([bar._permanentUpgs, bar._Menu, .. cardPages, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
         var boosters = new Column { Name = "Boosters", Anchor = Anchor.TopLeft, Gap = 6 };
@@ -52,7 +61,7 @@ public static class MainScreen
         var effects = new Canvas(coins, crystals) { Name = "CanvasEffects", Order = Layers.Effects }
             .With(new CanvasEffects { CashEffect = coins.Source, CrystalEffect = crystals.Source, yagmur = rain });
 
-        return [screen, pages, effects, rain, rating.Opener];
+        return [screen, .. cards is null ? Array.Empty<SceneObject>() : [cards.Buttons], pages, effects, rain, rating.Opener];
     }
 
     public static void AddTo(AssetCatalog catalog)

@@ -4,6 +4,7 @@ using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Pages;
 using Corvana.Content.Pages.Business;
+using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Pages.Permanent;
@@ -72,7 +73,7 @@ public static partial class BeachBuilder
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent),
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>())),
             QuitDialog.Build()
         ];
     }

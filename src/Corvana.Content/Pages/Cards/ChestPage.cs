@@ -1,0 +1,75 @@
+using Corvana.Content.Pages.Theme;
+using Corvana.Game.Core;
+using Corvana.Game.Rewards.Cards;
+
+namespace Corvana.Content.Pages.Cards;
+
+/// <summary>
+/// The chest page, which the main screen's chest buttons open with one of the two chests.
+/// <code>
+///   gift                          x
+///            [ chest  (3) ]
+///   [card]   [card]   [card]        a golden chest deals two rows of three
+/// </code>
+/// </summary>
+public static class ChestPage
+{
+    private const float ChestSize = 190;
+
+    public static (SceneObject Page, KartKasaAc Chests) Build(GameManager? driver)
+    {
+        var standard = Group(ChestKind.Standard, "Cards/chest");
+        var golden = Group(ChestKind.Golden, "Cards/golden-chest");
+        var chests = new KartKasaAc { standartchest = standard.Group, goldenchest = golden.Group, _gm = driver };
+        var frame = new PageFrame("gift", new Heading(), chests.Closeall, standard.Group, golden.Group) { Colour = Colours.Orange, Name = "KartKasaAc" };
+        standard.Group.With(standard.Build(new StandardKasa
+        {
+            _oduller = standard.Rewards, _odullerPage = standard.RewardsPage, _chestclosedObj = standard.Closed, _chestopenedObj = standard.Opened,
+            _animopen = standard.Motion, _kasasayisi = standard.Count, _kasaparent = chests, closebtn = frame.CloseButton
+        }));
+        golden.Group.With(golden.Build(new GoldenKasa
+        {
+            _oduller = golden.Rewards, _odullerPage = golden.RewardsPage, _chestclosedObj = golden.Closed, _chestopenedObj = golden.Opened,
+            _animopen = golden.Motion, _kasasayisi = golden.Count, _kasaparent = chests, closebtn = frame.CloseButton
+        }));
+        return (frame.With(chests), chests);
+    }
+
+    private static Parts Group(ChestKind kind, string picture)
+    {
+        var closed = new Picture(picture) { Width = ChestSize, Height = ChestSize };
+        var opened = new Picture(picture + "-open") { Width = ChestSize, Height = ChestSize, Active = false };
+        var count = new Label(TextStyles.OnColour(22, Colours.Coral)) { Anchor = Anchor.Centre };
+        var badge = new Widget(count) { Anchor = Anchor.TopRight, Width = 46, Height = 46, Background = Boxes.Glossy(Colours.Coral, 23) };
+        var chest = new Control(new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge)
+        {
+            Name = "Chest",
+            Width = ChestSize + 30,
+            Height = ChestSize + 10,
+            Anchor = Anchor.Top
+        };
+        var motion = new Animator(new AnimationClip(0.55f, t =>
+        {
+            // It jumps, rattles and lands a little bigger than it was, as its lid flies open.
+            chest.LocalScale = new Vector3(1 + (0.18f * Ease.Arch(t)), 1 + (0.1f * Ease.Arch(t)) - (0.06f * Ease.Arch(Ease.Between(t, 0.6f, 1))), 1);
+            chest.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f * Ease.Wave(t * 3) * (1 - t));
+        }))
+        { IgnoresTimeScale = true, Enabled = false };
+        chest.With(motion);
+
+        var rewards = Enumerable.Range(0, kind.Draws).Select(i => CardView.Reward(delay: 0.12f * i)).ToArray();
+        var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.Top });
+        var page = new Column(rows) { Name = "Rewards", Gap = 10, Anchor = Anchor.Top, Active = false };
+        var group = new Column(chest, page) { Gap = 16, Active = false, MinHeight = 300 };
+        return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
+    }
+
+    private sealed record Parts(Widget Group, Control Chest, SceneObject Closed, SceneObject Opened, Label Count, Animator Motion, SceneObject RewardsPage, KartShow[] Rewards)
+    {
+        public Kasa Build(Kasa kasa)
+        {
+            Chest.Clicked = kasa.OpenCase;
+            return kasa;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Corvana.Content.Pages.Theme;
+using Corvana.Game.Rewards.Cards;
+
+namespace Corvana.Content.Pages.Shop;
+
+/// <summary>The shop page behind the bar's shop button. It holds the chest panel.</summary>
+public static class ShopPage
+{
+    public static SceneObject Build()
+    {
+        var page = new StorePage();
+        return new PageFrame("shop", new Heading(), page.Close, ChestPanel.Build()) { Colour = Colours.Sea, Name = "Shop" }.With(page);
+    }
+}
