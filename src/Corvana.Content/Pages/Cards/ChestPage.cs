@@ -24,13 +24,25 @@ public static class ChestPage
         var frame = new PageFrame("gift", new Heading(), chests.Closeall, standard.Group, golden.Group) { Colour = Colours.Orange, Name = "KartKasaAc" };
         standard.Group.With(standard.Build(new StandardKasa
         {
-            _oduller = standard.Rewards, _odullerPage = standard.RewardsPage, _chestclosedObj = standard.Closed, _chestopenedObj = standard.Opened,
-            _animopen = standard.Motion, _kasasayisi = standard.Count, _kasaparent = chests, closebtn = frame.CloseButton
+            _oduller = standard.Rewards,
+            _odullerPage = standard.RewardsPage,
+            _chestclosedObj = standard.Closed,
+            _chestopenedObj = standard.Opened,
+            _animopen = standard.Motion,
+            _kasasayisi = standard.Count,
+            _kasaparent = chests,
+            closebtn = frame.CloseButton
         }));
         golden.Group.With(golden.Build(new GoldenKasa
         {
-            _oduller = golden.Rewards, _odullerPage = golden.RewardsPage, _chestclosedObj = golden.Closed, _chestopenedObj = golden.Opened,
-            _animopen = golden.Motion, _kasasayisi = golden.Count, _kasaparent = chests, closebtn = frame.CloseButton
+            _oduller = golden.Rewards,
+            _odullerPage = golden.RewardsPage,
+            _chestclosedObj = golden.Closed,
+            _chestopenedObj = golden.Opened,
+            _animopen = golden.Motion,
+            _kasasayisi = golden.Count,
+            _kasaparent = chests,
+            closebtn = frame.CloseButton
         }));
         return (frame.With(chests), chests);
     }

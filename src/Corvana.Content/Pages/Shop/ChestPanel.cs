@@ -17,7 +17,9 @@ public static class ChestPanel
     {
         var panel = new Chestinapppurchase
         {
-            _free = null!, _ads = null!, _showtime = null!,
+            _free = null!,
+            _ads = null!,
+            _showtime = null!,
             timer = new Caption(size: 22) { Anchor = Anchor.Centre },
             _ownedstandard = Owned(Colours.Sea),
             _ownedgolden = Owned(Colours.Orange)
