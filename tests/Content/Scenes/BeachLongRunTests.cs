@@ -58,7 +58,8 @@ public sealed class BeachLongRunTests
         Dictionary<ServiceStation, (string State, double Since)> lastTurns = [];
         HashSet<insan> lying = [], fled = [];
         // A full resort keeps its customers long enough that the first leave only after some minutes.
-        double runFor = LongSeconds ?? (resort == Resort.Empty ? 150 : 300);
+        // Five minutes: the first customers have then done all that they came for, and some have gone home.
+        double runFor = LongSeconds ?? 300;
         int sunbaths = 0, most = 0;
         for (int second = 0; second < runFor; second++)
         {

@@ -37,6 +37,12 @@ public sealed class BeachSceneTests
         Assert.All(StationKinds.Businesses, kind => Assert.NotNull(points[kind]));
         Assert.Equal(91, Scene.Components<Sezlongs>().Count());
         Assert.Equal(22, Scene.Components<SahilEklentiler>().Count());
+        // The points that the driver holds stand where the plan puts them, not off where the driver stands.
+        var driver = Scene.Components<GameManager>().Single();
+        Assert.Equal(BeachBuilder.SpawnPoints(Plan), (Vector3[])[driver._insanSpawnNoktasi.Position, driver._insanSpawnNoktasi2.Position]);
+        Assert.Equal(
+            Plan.SeaBeds.Select(point => (point.X, point.Z)),
+            Scene.Components<DenizYatagiManager>().Select(bed => (bed.Owner.Position.X, bed.Owner.Position.Z)));
         // The earnings snapshot sizes the pick-ups and rewards, and the centre page names its top earner.
         Assert.Same(Scene.Components<KazancHesapla>().Single(), Scene.Components<Corvana.Game.Screens.Centre.StaticsMerkez>().Single()._kazanchesaplayici);
     }

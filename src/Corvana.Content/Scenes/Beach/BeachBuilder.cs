@@ -86,15 +86,16 @@ public static partial class BeachBuilder
         {
             _deniz = sea,
             _flag = flag,
-            uzaytemasi = SpaceDecorations.Build(plan, plan.Gate),
+            uzaytemasi = SpaceDecorations.Build(plan),
             insanyuzmeeksisolcontrol = left,
             insanyuzmeartisagcontrol = perStretch,
             _insanSpawnNoktasi = new SceneObject("Spawn 1").At(SpawnPoints(plan)[0]),
             _insanSpawnNoktasi2 = new SceneObject("Spawn 2").At(SpawnPoints(plan)[1]),
             SeaBeds = [.. plan.SeaBeds.Select((point, i) => SeaBed(point, i))]
         };
+        // At the world's origin, so that the points that it holds stand where the plan puts them.
         return new SceneObject("Driver", [driver.uzaytemasi, driver._insanSpawnNoktasi, driver._insanSpawnNoktasi2, .. driver.SeaBeds])
-            .At(plan.Gate).With(driver, new CheckAvaliableStores());
+            .With(driver, new CheckAvaliableStores());
     }
 
     /// <summary>On the pavement, beyond each exit, so that those who come and those who go pass each other there.</summary>

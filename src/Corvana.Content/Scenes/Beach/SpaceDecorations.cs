@@ -7,8 +7,7 @@ namespace Corvana.Content.Scenes.Beach;
 /// <summary>The space theme's dressing of a beach, hidden until the theme is switched on.</summary>
 public static class SpaceDecorations
 {
-    /// <param name="parentAt">Where the object that holds the decorations stands, so that they keep the plan's places.</param>
-    public static SceneObject Build(BeachPlan plan, Vector3 parentAt)
+    public static SceneObject Build(BeachPlan plan)
     {
         float sea = Shore.SeaLevel - Shore.GroundLevel;
         return new SceneObject("Space decorations",
@@ -22,6 +21,6 @@ public static class SpaceDecorations
             Sky.Moon(5).Moving("Moon").At(plan.PlanetSites[1]),
             Sky.SmallPlanet(3).Moving("Small planet").At(plan.PlanetSites[2]),
             .. plan.SpaceBuoys.Select((point, i) => new SceneObject("Buoy mooring", Beacons.Buoy(i)).At(point + new Vector3(0, sea, 0)))
-        ]).At(-parentAt).Hidden();
+        ]).Hidden();
     }
 }
