@@ -3,6 +3,7 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Scenes.Beach;
 using Corvana.Game.Beach;
 using Corvana.Game.Beach.Customers;
+using Corvana.Game.Core;
 using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Scenes;
