@@ -3,7 +3,7 @@ using Corvana.Game.Screens.Permanent;
 namespace Corvana.Game.Screens;
 
 /// <summary>The main screen's button bar ("Vb" is "and so on").</summary>
-public sealed class MainPageButtonsVb : Component
+public sealed partial class MainPageButtonsVb : Component
 {
     /// <summary>The pages. A beach that lacks one has that button switched off.</summary>
     public SceneObject? _permanentUpgs, _Menu, _ages, _leaderboard, _buycrystal, _x2profitpage, _crystalexchange;

@@ -1,4 +1,6 @@
 using Corvana.Content.Pages.Cards;
+using Corvana.Content.Offers;
+using Corvana.Content.Pages.Offers;
 using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
@@ -25,7 +27,9 @@ public static class MainScreen
     /// <param name="driver">The beach's driver, which the settings page asks to dress the beach for a theme.</param>
     /// <param name="permanent">The permanent upgrades page, for a beach whose centre page opens it too.</param>
     /// <param name="cards">The shop, the cards and the chests, for a beach that has them.</param>
-    public static IEnumerable<SceneObject> Build(int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null)
+    /// <param name="offerScene">The beach's bonus offers, which the side icons claim.</param>
+    public static IEnumerable<SceneObject> Build(
+        int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
@@ -38,6 +42,9 @@ public static class MainScreen
             _kartlar = cards?.List
         };
         var rating = RatePrompt.Build();
+        offers.AddChildren(SideOffers.Build(bar));
+        bar._ads = offerScene?.Hub;
+        bar._Menu.Get<MenuGeneralSettings>()._vipmusteri = offerScene?.Influencer;
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
         SceneObject[] cardPages = cards is null ? [] : [cards.Shop, cards.List, cards.Chests];
@@ -67,6 +74,7 @@ public static class MainScreen
     public static void AddTo(AssetCatalog catalog)
     {
         Toasts.AddTo(catalog);
+        RewardPanel.AddTo(catalog);
         catalog.Add(CanvasEffects.RainTablePath, () => Rain.Colours);
     }
 }

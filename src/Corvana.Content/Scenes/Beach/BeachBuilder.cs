@@ -2,6 +2,7 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Earners;
 using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
+using Corvana.Content.Offers;
 using Corvana.Content.Pages;
 using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Cards;
@@ -53,6 +54,7 @@ public static partial class BeachBuilder
         var driver = Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot);
         var loungers = Loungers(plan, row.Look);
         var litter = Litter(plan).ToArray();
+        var offers = OfferScene.Build(plan, row.Look.Trim);
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
@@ -73,7 +75,8 @@ public static partial class BeachBuilder
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>())),
+            .. offers.Parts,
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers),
             QuitDialog.Build()
         ];
     }

@@ -1,0 +1,206 @@
+using Corvana.Platform.Device;
+using Corvana.Game.Beach.Visitors;
+using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
+using Corvana.Platform.Animation;
+using Corvana.Platform.Widgets;
+
+namespace Corvana.Game.Rewards.Offers;
+
+/// <summary>
+/// The bonus-offer hub, the one place where offers are granted. No advert is shown: a claim is granted at once. The player
+/// sees its reward panel only for the influencer's offer; the other offers are claimed from their own buttons.
+/// </summary>
+public sealed class RewardAdsManager : Component
+{
+    /// <summary>The name of the hub's object, by which the other screens find it.</summary>
+    public const string ObjectName = "RewardManager";
+
+    /// <summary>The template of the instant-reward marker.</summary>
+    public const string MarkerPath = "avaliablenoads";
+
+    private const float DoneSeconds = 1.1f, LaterSeconds = 0.25f;
+
+    /// <summary>The pending offer, which lives for the process.</summary>
+    public static RewardKind RewardNum;
+
+    public GemiManager? _gemimanager;
+    public VipMusteri? _vipmusteri;
+    public Spinner? _spin;
+
+    /// <summary>The chest panel's grant of one standard chest; the panel sets it before it claims a chest.</summary>
+    public Action? _chests;
+
+    /// <summary>The reward panel, the hub's first child.</summary>
+    public required SceneObject _panel;
+
+    public required Label _odulTitle, _odulSUBTitle, _nothanks, _videoizle, _odulBONUSCrystal, _odulBONUSCash;
+
+    /// <summary>The two reward displays that the influencer's offer shows one of.</summary>
+    public required SceneObject VipRewardCrystalsUi, CashRewardUi;
+
+    public required Control _rewardget, _maybelater;
+
+    /// <summary>Where the instant-reward marker goes on the get button.</summary>
+    public required SceneObject _markerPlace;
+
+    public required SceneObject _done;
+
+    public int VipRewardCrystal;
+    public double VipRewardCash;
+    public bool odulverildi, textayarlandimi, noadsimgeklendi;
+
+    /// <summary>Counts the panel's openings, so that the close of an earlier grant never hides a later opening.</summary>
+    private int _openings;
+
+    public static RewardAdsManager? Find() => Scene.Find(ObjectName)?.Get<RewardAdsManager>();
+
+    /// <summary>Shows the reward panel. Shown already, it opens afresh, as a new opening.</summary>
+    public void ShowPanel()
+    {
+        if (_panel.Active) AddOnEnable();
+        else _panel.Active = true;
+    }
+
+    /// <summary>Fills the reward panel for the pending offer; the boat, the wheel and staff speed are claimed at once.</summary>
+    public void TextAyarla()
+    {
+        if (RewardNum is RewardKind.CustomerBoat or RewardKind.WheelSpin or RewardKind.StaffSpeed)
+        {
+            RewardShow();
+        }
+        else if (RewardNum == RewardKind.Influencer)
+        {
+            var texts = Lang.Get;
+            (_odulTitle.Text, _odulSUBTitle.Text) = (texts.rewardadstitle1, texts.rewardadssubtitle1);
+            bool crystals = VipMusteri.VipRewardNum == VipMusteri.CrystalReward;
+            VipRewardCrystalsUi.Active = crystals;
+            CashRewardUi.Active = !crystals;
+            if (crystals)
+            {
+                VipRewardCrystal = Rng.Whole(10, 24);
+                _odulBONUSCrystal.Text = "+" + VipRewardCrystal.ToString(System.Globalization.CultureInfo.CurrentCulture);
+            }
+            else
+            {
+                VipRewardCash = 125000 + (GameManager.kazanchesaplaparasi * 120);
+                _odulBONUSCash.Text = "+ " + MoneyText.Of(VipRewardCash);
+            }
+        }
+
+        (_nothanks.Text, _videoizle.Text) = (Lang.Get.maybelater, Lang.Get.watchads);
+        textayarlandimi = true;
+    }
+
+    /// <summary>The claim: grants the pending offer and clicks.</summary>
+    public void RewardShow()
+    {
+        Oduller();
+        SoundManager.instance.RandomizeSfx(SoundManager._click);
+    }
+
+    /// <summary>Grants the pending offer, once for each opening of the panel, and counts the claim either way.</summary>
+    public void Oduller()
+    {
+        if (!odulverildi)
+        {
+            Grant(RewardNum);
+            odulverildi = true;
+            _done.Active = true;
+            StartRoutine(GecKapat(_openings));
+        }
+
+        if (_panel.Active) GameManager.PageAcildi = false;
+        int claims = SaveStore.Exists(SaveKeys.kacreklamizlendi) ? SaveStore.Load(SaveKeys.kacreklamizlendi) + 1 : 1;
+        SaveStore.Save(SaveKeys.kacreklamizlendi, claims);
+    }
+
+    public void MaybeLater()
+    {
+        if (RewardNum == RewardKind.Influencer) _vipmusteri?.VipGidiyor();
+        SoundManager.instance.RandomizeSfx(SoundManager.close);
+        _panel.Find<Animator>()?.SetFlag(Screens.Page.CloseFlag, true);
+        StartRoutine(Cikisyap(_openings));
+    }
+
+    /// <summary>Each time the reward panel is shown.</summary>
+    public void AddOnEnable()
+    {
+        _openings++;
+        _panel.Find<Animator>()?.SetFlag(Screens.Page.CloseFlag, false);
+        _rewardget.Interactable = true;
+        _done.Active = VipRewardCrystalsUi.Active = false;
+        textayarlandimi = odulverildi = false;
+        if (!noadsimgeklendi) Spawnnoadsicon();
+    }
+
+    protected override void OnFrame()
+    {
+        bool claimedAtOnce = RewardNum is RewardKind.CustomerBoat or RewardKind.WheelSpin or RewardKind.StaffSpeed;
+        if (_panel.Active && !textayarlandimi && !claimedAtOnce) TextAyarla();
+    }
+
+    private void Spawnnoadsicon()
+    {
+        _markerPlace.AddChild(Assets.Build(MarkerPath));
+        noadsimgeklendi = true;
+    }
+
+    private void Grant(RewardKind kind)
+    {
+        switch (kind)
+        {
+            case RewardKind.CustomerBoat:
+                _gemimanager?.GemiyiCagir();
+                break;
+            case RewardKind.Influencer:
+                if (VipMusteri.VipRewardNum == VipMusteri.CrystalReward)
+                {
+                    GameManager.GainCrystals(VipRewardCrystal);
+                    SoundManager.instance.CashSound(SoundManager._jetonEarned);
+                }
+                else
+                {
+                    GameManager.PayIn(VipRewardCash);
+                    GameManager.SaveMoney();
+                    SoundManager.instance.CashSound(SoundManager._cashEarned);
+                }
+
+                if (_vipmusteri is not null) StartRoutine(_vipmusteri._vipgeziyor());
+                break;
+            case RewardKind.WheelSpin:
+                _spin?.Ready();
+                break;
+            case RewardKind.Chest:
+                _chests?.Invoke();
+                break;
+            default:
+                // Doubled offline earnings, staff speed and doubled profit belong to the boosters.
+                Log.Write($"offer {kind} has no grant here yet");
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> GecKapat(int opening)
+    {
+        yield return Wait.Seconds(DoneSeconds);
+        if (opening != _openings) yield break;
+        _rewardget.Interactable = true;
+        _done.Active = VipRewardCrystalsUi.Active = false;
+        odulverildi = false;
+        yield return Wait.Seconds(0.01f);
+        if (opening != _openings) yield break;
+        _panel.Active = false;
+        textayarlandimi = false;
+    }
+
+    private IEnumerable<Wait> Cikisyap(int opening)
+    {
+        yield return Wait.Seconds(LaterSeconds);
+        if (opening != _openings) yield break;
+        odulverildi = false;
+        _panel.Active = false;
+        textayarlandimi = false;
+        GameManager.PageAcildi = false;
+    }
+}
