@@ -28,9 +28,6 @@ public sealed class RewardAdsManager : Component
     public VipMusteri? _vipmusteri;
     public Spinner? _spin;
 
-    /// <summary>The chest panel's grant of one standard chest; the panel sets it before it claims a chest.</summary>
-    public Action? _chests;
-
     /// <summary>The reward panel, the hub's first child.</summary>
     public required SceneObject _panel;
 
@@ -172,7 +169,7 @@ public sealed class RewardAdsManager : Component
                 _spin?.Ready();
                 break;
             case RewardKind.Chest:
-                _chests?.Invoke();
+                Chestinapppurchase.Registered?.StandardGetReklam();
                 break;
             default:
                 // Doubled offline earnings, staff speed and doubled profit belong to the boosters.
