@@ -28,7 +28,7 @@ public static class CardView
         var (show, tile) = Parts(72, inCollection: false);
         show.title.MaxLines = 2;
         var view = Group(show, new Column(tile, show.title, show.profit, show._slider) { Gap = 4, Padding = 8 }, Boxes.Panel with { Radius = 18 });
-        view.Width = 150;
+        view.Grow = 1;
         view.Active = false;
         const float pop = 0.3f;
         return view.With(new Animator(new AnimationClip(delay + pop, t =>

@@ -14,7 +14,7 @@ namespace Corvana.Content.Pages.Cards;
 /// </summary>
 public static class ChestPage
 {
-    private const float ChestSize = 190;
+    private const float ChestSize = 170;
 
     public static (SceneObject Page, KartKasaAc Chests) Build(GameManager? driver)
     {
@@ -70,7 +70,7 @@ public static class ChestPage
         chest.With(motion);
 
         var rewards = Enumerable.Range(0, kind.Draws).Select(i => CardView.Reward(delay: 0.12f * i)).ToArray();
-        var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.Top });
+        var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.AcrossTop });
         var page = new Column(rows) { Name = "Rewards", Gap = 10, Anchor = Anchor.Top, Active = false };
         var group = new Column(chest, page) { Gap = 16, Active = false, MinHeight = 300 };
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
