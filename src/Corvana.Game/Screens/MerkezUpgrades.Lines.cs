@@ -65,6 +65,9 @@ public sealed partial class MerkezUpgrades
 
     public Label _limitterSezlongText = null!;
 
+    /// <summary>The drawer on the main screen sells three of the lines as well.</summary>
+    public LineWidgets? DrawerAdvertising, DrawerCapacity, DrawerLoungers;
+
     /// <summary>The beach's loungers, one child for each; their number is the end of the lounger line.</summary>
     public SezlongAktifEt _sezlonger = null!;
 
@@ -104,7 +107,7 @@ public sealed partial class MerkezUpgrades
     {
         if (!CanPay(insangelmehiziReklamaktifkacpara) || insangelmehiziReklamupgkac >= AdvertisingEnd)
         {
-            Refused(reklamparayok, _insangelmehiziReklamprice);
+            Refused(reklamparayok, _insangelmehiziReklamprice, DrawerAdvertising);
             return;
         }
 
@@ -127,7 +130,7 @@ public sealed partial class MerkezUpgrades
     {
         if (!CanPay(Sahilkapasiteaktifkacpara) || GameManager.SahilKapasitesi >= CapacityEnd)
         {
-            Refused(genisletparayok, _Sahilkapasiteprice);
+            Refused(genisletparayok, _Sahilkapasiteprice, DrawerCapacity);
             return;
         }
 
@@ -155,7 +158,7 @@ public sealed partial class MerkezUpgrades
         if (!CanPay(KonforSezlongTipiaktifkacpara) || KonforSezlongTipiupgkac >= LoungerCount || KonforSezlongTipiupgkac >= LoungerCap)
         {
             // At the litter limit the limiter says why instead, and at the end nothing does.
-            if (KonforSezlongTipiupgkac < LoungerCap) Refused(sezlongparayok, _KonforSezlongTipiprice);
+            if (KonforSezlongTipiupgkac < LoungerCap) Refused(sezlongparayok, _KonforSezlongTipiprice, DrawerLoungers);
             return;
         }
 
@@ -239,9 +242,11 @@ public sealed partial class MerkezUpgrades
 
     private static double Price(double basePrice, float growth, int exponent) => basePrice * GameManager.AgeNumarasi * IntPow.Pow(growth, exponent);
 
-    private static void Refused(SceneObject overlay, Label price)
+    private static void Refused(SceneObject overlay, Label price, LineWidgets? drawer)
     {
-        if (price.Text != PriceTag.Max) overlay.Active = true;
+        if (price.Text == PriceTag.Max) return;
+        overlay.Active = true;
+        drawer?.NotEnoughMoney.Active = true;
     }
 
     private static void Bought() => SoundManager.instance.RandomizeSfx(SoundManager._cashSpend);
@@ -263,6 +268,7 @@ public sealed partial class MerkezUpgrades
         ShowLine(_insangelmehiziReklamupgkac, Number(insangelmehiziReklamupgkac), _insangelmehiziReklamprice, _btninsangelmehiziReklam,
             insangelmehiziReklamaktifkacpara, insangelmehiziReklamupgkac >= AdvertisingEnd);
         ShowBar(_insangelmehiziReklamslider, AdvertisingEnd, insangelmehiziReklamupgkac);
+        Copy(DrawerAdvertising, _insangelmehiziReklamtitle, _insangelmehiziReklamupgkac, _insangelmehiziReklamprice, _insangelmehiziReklamslider);
         insangelmehiziReklamaktifmilestone = MaxMilestone * insangelmehiziReklamSatiraktifmilestone;
     }
 
@@ -273,6 +279,7 @@ public sealed partial class MerkezUpgrades
         ShowLine(_Sahilkapasiteupgkac, Number(Sahilkapasiteupgkac + CapacityOverLevel), _Sahilkapasiteprice, _btnSahilkapasite,
             Sahilkapasiteaktifkacpara, GameManager.SahilKapasitesi >= CapacityEnd);
         ShowBar(_Sahilkapasiteslider, CapacityEnd - CapacityOverLevel, Sahilkapasiteupgkac);
+        Copy(DrawerCapacity, _Sahilkapasitetitle, _Sahilkapasiteupgkac, _Sahilkapasiteprice, _Sahilkapasiteslider);
         Sahilkapasiteaktifmilestone = MaxMilestone * SahilkapasiteSatiraktifmilestone;
     }
 
@@ -283,6 +290,7 @@ public sealed partial class MerkezUpgrades
         ShowLine(_KonforSezlongTipiupgkac, Number(KonforSezlongTipiupgkac), _KonforSezlongTipiprice, _btnKonforSezlongTipi,
             KonforSezlongTipiaktifkacpara, KonforSezlongTipiupgkac >= LoungerCount);
         ShowBar(_KonforSezlongTipislider, LoungerCount, KonforSezlongTipiupgkac);
+        Copy(DrawerLoungers, _KonforSezlongTipititle, _KonforSezlongTipiupgkac, _KonforSezlongTipiprice, _KonforSezlongTipislider);
     }
 
     private void ShowLifeguard()
@@ -299,6 +307,15 @@ public sealed partial class MerkezUpgrades
         level.Text = levelText;
         price.Text = atEnd ? PriceTag.Max : MoneyText.Of(cost);
         if (atEnd) button.Interactable = false;
+    }
+
+    /// <summary>Writes what a line shows into the drawer too, and puts its button out of use at the end as well.</summary>
+    private static void Copy(LineWidgets? drawer, Label title, Label level, Label price, Gauge bar)
+    {
+        if (drawer is null) return;
+        (drawer.Title.Text, drawer.Level.Text, drawer.Price.Text) = (title.Text, level.Text, price.Text);
+        (drawer.Bar.Maximum, drawer.Bar.Value) = (bar.Maximum, bar.Value);
+        if (price.Text == PriceTag.Max) drawer.Button.Interactable = false;
     }
 
     private static void ShowBar(Gauge bar, int maximum, int value) => (bar.Maximum, bar.Value) = (maximum, value);

@@ -2,7 +2,9 @@ using System.Globalization;
 using Corvana.Game.Beach.Staff;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens.Upgrades;
 using Corvana.Platform.Animation;
+using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Screens;
 
@@ -23,7 +25,7 @@ public sealed partial class MerkezUpgrades : Component
     /// <summary>The centre of the present beach.</summary>
     private static SceneObject _merkez = null!;
 
-    /// <summary>The upgrade buttons are open to the player, who holds the page guard meanwhile.</summary>
+    /// <summary>The drawer of the upgrade buttons is open on the main screen, and holds the page guard meanwhile.</summary>
     public static bool pageacikti;
 
     /// <summary>The head manager, whom a tap on the building sends out.</summary>
@@ -51,7 +53,9 @@ public sealed partial class MerkezUpgrades : Component
         CopTemizle();
         foreach (var (sign, capacity) in Signs) sign?.Text = capacity.ToString(CultureInfo.InvariantCulture);
         _merkez = Owner;
-        foreach (var overlay in new[] { reklamparayok, genisletparayok, sezlongparayok }) overlay.Text = Lang.Get.yeterliparayok;
+        Label?[] overlays = [reklamparayok, genisletparayok, sezlongparayok, DrawerAdvertising?.NotEnoughMoney, DrawerCapacity?.NotEnoughMoney,
+            DrawerLoungers?.NotEnoughMoney];
+        foreach (var overlay in overlays) overlay?.Text = Lang.Get.yeterliparayok;
 
         ClickedStart();
     }
@@ -68,10 +72,10 @@ public sealed partial class MerkezUpgrades : Component
     {
         double money = GameManager.Para;
         // The three held buttons stay pressable when the money is short, so that a press can say so.
-        if (insangelmehiziReklamupgkac >= AdvertisingEnd) _btninsangelmehiziReklam.Interactable = false;
-        else if (CanPay(insangelmehiziReklamaktifkacpara)) _btninsangelmehiziReklam.Interactable = true;
-        if (GameManager.SahilKapasitesi >= CapacityEnd) _btnSahilkapasite.Interactable = false;
-        else if (CanPay(Sahilkapasiteaktifkacpara)) _btnSahilkapasite.Interactable = true;
+        if (insangelmehiziReklamupgkac >= AdvertisingEnd) Enable(_btninsangelmehiziReklam, DrawerAdvertising, false);
+        else if (CanPay(insangelmehiziReklamaktifkacpara)) Enable(_btninsangelmehiziReklam, DrawerAdvertising, true);
+        if (GameManager.SahilKapasitesi >= CapacityEnd) Enable(_btnSahilkapasite, DrawerCapacity, false);
+        else if (CanPay(Sahilkapasiteaktifkacpara)) Enable(_btnSahilkapasite, DrawerCapacity, true);
         ShowLoungerLimit(money);
         _btnCanKurtaran.Interactable = CanPay(CanKurtaranaktifkacpara) && CanKurtaranupgkac < LifeguardEnd;
 
@@ -82,32 +86,48 @@ public sealed partial class MerkezUpgrades : Component
         GameManager.PageAcildi = false;
     }
 
+    private static void Enable(Control button, LineWidgets? drawer, bool on)
+    {
+        button.Interactable = on;
+        drawer?.Button.Interactable = on;
+    }
+
     private void ShowLoungerLimit(double money)
     {
         if (KonforSezlongTipiupgkac >= LoungerCount)
         {
-            _limitterSezlong.Active = false;
+            ShowLimiter(null);
             return;
         }
 
         if (KonforSezlongTipiupgkac < LoungerCap)
         {
-            if (KonforSezlongTipiaktifkacpara <= money) _btnKonforSezlongTipi.Interactable = true;
-            _limitterSezlong.Active = false;
+            if (KonforSezlongTipiaktifkacpara <= money) Enable(_btnKonforSezlongTipi, DrawerLoungers, true);
+            ShowLimiter(null);
             return;
         }
 
-        _limitterSezlong.Active = true;
         int needed = GameManager.TemizlenmisCopSayisi switch { 0 => Cop1Kacta, 1 => Cop2Kacta, 2 => Cop3Kacta, var t => (40 * t) + 60 };
-        _limitterSezlongText.Text = needed.ToString(CultureInfo.InvariantCulture);
+        ShowLimiter(needed.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The lounger limiter with the capacity that clears the litter in the way, or none.</summary>
+    private void ShowLimiter(string? capacity)
+    {
+        foreach (var (limiter, text) in new[] { (_limitterSezlong, _limitterSezlongText), (DrawerLoungers?.Limiter, DrawerLoungers?.LimiterText) })
+        {
+            limiter?.Active = capacity is not null;
+            if (capacity is not null) text?.Text = capacity;
+        }
     }
 
     /// <summary>
-    /// Off the page, a capacity level keeps taps off the beach for a moment; on it, the page's own guard does that already.
+    /// With the drawer shut, a capacity level keeps taps off the beach for a moment. The drawer's guard does that already, and
+    /// so does the guard of a page that is open, which is not this one's to clear.
     /// </summary>
     private void HoldWorldTaps()
     {
-        if (pageacikti) return;
+        if (pageacikti || (GameManager.PageAcildi && !agacupged)) return;
         GameManager.PageAcildi = true;
         (agacupged, upgagactimer) = (true, 0);
     }

@@ -55,14 +55,14 @@ internal static class UpgradesTab
         (title, subtitle, level, price, bar, buy) = (row.Title, row.Subtitle, row.Level, row.Price, row.Bar, row.Buy);
 
     /// <summary>The press buys once, the hold repeats it, and the release saves the line.</summary>
-    private static void Held(UpgradeRow row, Action buy, UpgradeBasiliTut hold)
+    internal static void Held(UpgradeRow row, Action buy, UpgradeBasiliTut hold)
     {
         row.Buy.Pressed = buy;
         row.Buy.With(hold);
     }
 
     /// <summary>"Not enough money!" over the button, for a moment.</summary>
-    private static Label NotEnoughMoney() => new Label(TextStyles.OnColour(14, Colours.Coral))
+    internal static Label NotEnoughMoney() => new Label(TextStyles.OnColour(14, Colours.Coral))
     {
         MaxLines = 2,
         Padding = (6, 4),
@@ -71,7 +71,7 @@ internal static class UpgradesTab
     }.With(new ShowsBriefly());
 
     /// <summary>Covers the lounger button while litter is in the way: the capacity that clears it.</summary>
-    private static Widget Limiter(Label capacity) => new Widget(new Row(new Icon("lock", 26), new Icon("capacity", 26), capacity)
+    internal static Widget Limiter(Label capacity) => new Widget(new Row(new Icon("lock", 26), new Icon("capacity", 26), capacity)
     {
         Gap = 3,
         Anchor = Anchor.Centre

@@ -28,8 +28,10 @@ public static class MainScreen
     /// <param name="permanent">The permanent upgrades page, for a beach whose centre page opens it too.</param>
     /// <param name="cards">The shop, the cards and the chests, for a beach that has them.</param>
     /// <param name="offerScene">The beach's bonus offers, which the side icons claim.</param>
+    /// <param name="centre">The centre building, for a beach whose drawer sells its upgrades.</param>
     public static IEnumerable<SceneObject> Build(
-        int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null)
+        int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null,
+        IEnumerable<SceneObject>? centre = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
@@ -60,7 +62,7 @@ public static class MainScreen
                 banners,
                 new Widget(new Column(offers, boosters) { Anchor = Anchor.TopLeft, Margin = (10, 6) }, Toasts.Stack()))
             { Anchor = Anchor.AcrossTop, Gap = 4 },
-            new Column(placeOfHonour, ButtonBar.Build(bar)) { Anchor = Anchor.AcrossBottom, Margin = (6, 10) })
+            new Column([placeOfHonour, .. centre is null ? Array.Empty<SceneObject>() : [Drawer.Build(centre)], ButtonBar.Build(bar)]) { Anchor = Anchor.AcrossBottom, Margin = (6, 10) })
         { Name = "MainScreen", Order = Layers.MainScreen };
 
         var rain = Rain.Build();

@@ -55,6 +55,7 @@ public static partial class BeachBuilder
         var loungers = Loungers(plan, row.Look);
         var litter = Litter(plan).ToArray();
         var offers = OfferScene.Build(plan, row.Look.Trim);
+        SceneObject[] centre = [.. Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet)];
         return
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
@@ -68,7 +69,7 @@ public static partial class BeachBuilder
             businesses.Root,
             loungers,
             .. lifeguard.Parts,
-            .. CentrePage.Build(Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet), businesses, lifeguard, snapshot,
+            .. CentrePage.Build(centre, businesses, lifeguard, snapshot,
                 loungers.Get<SezlongAktifEt>(), litter, permanent),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
@@ -76,7 +77,7 @@ public static partial class BeachBuilder
             Scenery(plan, row.Look, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
             .. offers.Parts,
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers),
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers, centre: centre),
             QuitDialog.Build()
         ];
     }

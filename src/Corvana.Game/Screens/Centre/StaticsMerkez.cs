@@ -57,14 +57,12 @@ public sealed partial class StaticsMerkez : Page
     /// <summary>The close button.</summary>
     public void Closeit()
     {
-        MerkezUpgrades.pageacikti = false;
         _merkez.Savefilesexit();
         Dismiss();
     }
 
     protected override void OnOpen()
     {
-        MerkezUpgrades.pageacikti = true;
         OpenBuilds();
         var texts = Lang.Get;
         (title.Text, buildings.Text, upgrades.Text, statistics.Text) = (texts.merkeztitle, texts.merkezbuildings, texts.merkezupgrades, texts.merkezstatistics);
@@ -76,8 +74,6 @@ public sealed partial class StaticsMerkez : Page
     }
 
     protected override void OnFrame() => WriteFigures();
-
-    protected override void OnClosed() => MerkezUpgrades.pageacikti = false;
 
     private void OpenTab(Widget tab)
     {

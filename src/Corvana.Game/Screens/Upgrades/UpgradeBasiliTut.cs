@@ -1,3 +1,5 @@
+using Corvana.Platform.Animation;
+
 namespace Corvana.Game.Screens.Upgrades;
 
 /// <summary>
@@ -15,9 +17,19 @@ public sealed class UpgradeBasiliTut() : HoldToRepeat(FirstDelay, Interval)
 
     protected override void OnFrame()
     {
-        // A page on its way out sells nothing more, even to a hold that it never heard end.
-        if (!MerkezUpgrades.pageacikti) btnbasildi = false;
+        // A button that was put away, or a page on its way out, sells nothing more, even to a hold that it never heard end.
+        if (btnbasildi && (!upgradebtn.IsActiveInScene || OnItsWayOut())) btnbasildi = false;
         base.OnFrame();
+    }
+
+    private bool OnItsWayOut()
+    {
+        for (var place = upgradebtn.Parent; place is not null; place = place.Parent)
+        {
+            if (place.Find<Animator>()?.GetFlag(Page.CloseFlag) == true) return true;
+        }
+
+        return false;
     }
 
     protected override void Repeat()
