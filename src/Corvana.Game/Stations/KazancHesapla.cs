@@ -9,7 +9,7 @@ public sealed class KazancHesapla : Component
     public double ToplamKazanc;
 
     /// <summary>Seconds since the last snapshot.</summary>
-    private float timersecond;
+    public float timersecond;
 
     /// <summary>Sums the income at once, and names the top earner a second later.</summary>
     public IEnumerable<Wait> GetEnCokKazanan()

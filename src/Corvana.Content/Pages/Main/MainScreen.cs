@@ -1,5 +1,7 @@
-using Corvana.Content.Pages.Cards;
 using Corvana.Content.Offers;
+using Corvana.Content.Pages.Boosters;
+using Corvana.Content.Pages.Cards;
+using Corvana.Content.Pages.Exchange;
 using Corvana.Content.Pages.Offers;
 using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
@@ -43,6 +45,8 @@ public static class MainScreen
             _buycrystal = cards?.Shop,
             _kartlar = cards?.List
         };
+        bar._x2profitpage = DoubleProfitPage.Build();
+        bar._crystalexchange = ExchangePage.Build(shop: bar._buycrystal);
         var rating = RatePrompt.Build();
         offers.AddChildren(SideOffers.Build(bar));
         bar._ads = offerScene?.Hub;
@@ -50,10 +54,10 @@ public static class MainScreen
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
         SceneObject[] cardPages = cards is null ? [] : [cards.Shop, cards.List, cards.Chests];
-        var pages = new Canvas([bar._permanentUpgs, bar._Menu, .. cardPages, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        var pages = new Canvas([bar._permanentUpgs, bar._Menu, .. cardPages, bar._x2profitpage, bar._crystalexchange, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
-        var boosters = new Column { Name = "Boosters", Anchor = Anchor.TopLeft, Gap = 6 };
+        var boosters = BoosterTimers.Build();
         var placeOfHonour = new Row { Name = "PlaceOfHonour", Anchor = Anchor.Bottom };
 
         var screen = new Canvas(

@@ -4,6 +4,7 @@ using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Offers;
 using Corvana.Content.Pages;
+using Corvana.Content.Pages.Away;
 using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Centre;
@@ -60,6 +61,7 @@ public static partial class BeachBuilder
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
             driver,
+            AwayPanel.Build(driver.Get<GameManager>()),
             Walkable(plan),
             Gate(plan, row.Look, flag),
             .. Exits(plan),
