@@ -55,7 +55,8 @@ public sealed class PowerUpTimers : Component
 
     private static void Show(ref Booster booster, Label countdown, DateTime now)
     {
-        if (!booster.Runs) return;
+        // A switch that was set without a grant has no clock to count down.
+        if (!booster.Runs || booster.TimerPus == default) return;
         countdown.Text = booster.Countdown(now);
         Holder(countdown).Active = booster.Tick(now);
     }
