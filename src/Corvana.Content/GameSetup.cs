@@ -42,6 +42,7 @@ public static class GameSetup
         BusinessEffects.AddTo(catalog);
         Lifeguard.AddTo(catalog);
         Managers.AddTo(catalog);
+        Pages.Research.ResearchCentre.AddTo(catalog);
         return catalog;
     }
 }

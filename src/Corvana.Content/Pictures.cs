@@ -10,9 +10,9 @@ public static class Pictures
         .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
         .ToDictionary(name => name[Folder.Length..].Replace('\\', '/'));
 
-    public static IReadOnlyCollection<string> Paths => Resources.Keys;
+    public static IReadOnlyCollection<string> Paths => [.. Resources.Keys, .. Pages.Research.ParchmentPieces.Paths];
 
     public static Stream Open(string path) => Resources.TryGetValue(path, out string? resource)
         ? typeof(Pictures).Assembly.GetManifestResourceStream(resource)!
-        : throw new KeyNotFoundException($"There is no picture \"{path}\".");
+        : Pages.Research.ParchmentPieces.TryOpen(path, Open) ?? throw new KeyNotFoundException($"There is no picture \"{path}\".");
 }

@@ -15,6 +15,21 @@ public static partial class SaveKeys
     /// <summary>When the research trip began, in local time.</summary>
     public static readonly SaveKey<DateTime> ArastirmaUnlockTimeSave = new(nameof(ArastirmaUnlockTimeSave));
 
+    /// <summary>The research reward on show: the parchment whose piece it brought, 0 for an empty one, −1 for none.</summary>
+    public static readonly SaveKey<int> ResearchRewardParchment = new(nameof(ResearchRewardParchment));
+
+    /// <summary>The piece, 1 to 4, that the research reward on show brought.</summary>
+    public static readonly SaveKey<int> ResearchRewardPiece = new(nameof(ResearchRewardPiece));
+
+    /// <summary>The money of the last research reward.</summary>
+    public static readonly SaveKey<double> ResearchRewardMoney = new(nameof(ResearchRewardMoney));
+
+    /// <summary>The crystals of the last research reward.</summary>
+    public static readonly SaveKey<int> ResearchRewardCrystals = new(nameof(ResearchRewardCrystals));
+
+    /// <summary>Whether the money and crystals of the last research reward have been paid.</summary>
+    public static readonly SaveKey<bool> ResearchRewardPaid = new(nameof(ResearchRewardPaid));
+
     /// <summary>Parchments completed.</summary>
     public static readonly SaveKey<int> TamamlananParsomenler = new(nameof(TamamlananParsomenler));
 

@@ -1,5 +1,6 @@
 using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Rewards;
+using Corvana.Game.Rewards.Research;
 using Corvana.Game.Screens;
 using Corvana.Platform.Device;
 using static Corvana.Game.Core.GameManager;

@@ -1,3 +1,4 @@
+using Corvana.Game.Rewards.Research;
 using Corvana.Game.Screens.Permanent;
 
 namespace Corvana.Game.Screens;
@@ -10,6 +11,9 @@ public sealed partial class MainPageButtonsVb : Component
 
     /// <summary>The cards page.</summary>
     public SceneObject? _kartlar;
+
+    /// <summary>The research submarine, whose page the research button opens.</summary>
+    public ArastirmaGemisi? _research;
 
     public void OpenPermanent() => Open(_permanentUpgs);
 
@@ -26,6 +30,9 @@ public sealed partial class MainPageButtonsVb : Component
     public void OpenExchange() => Open(_crystalexchange);
 
     public void OpenKarts() => Open(_kartlar);
+
+    /// <summary>Leads the camera to the submarine and opens its page, as its signs do.</summary>
+    public void OpenResearch() => _research?.GoToSubmarine();
 
     public void ClosePermanent() => _permanentUpgs?.Find<PermanentPage>()?.ClosePermanent();
 

@@ -16,6 +16,7 @@ internal static class ButtonBar
             cards,
             Opener("exchange", Colours.Violet, bar.OpenExchange, bar._crystalexchange),
             Opener("double-profit", Colours.Green, bar.OpenX2Profit, bar._x2profitpage),
+            Opener("submarine", Colours.Sea, bar.OpenResearch, bar._research?.Owner),
             Opener("map", Colours.Sea, bar.OpenAges, bar._ages),
             Opener("trophy", Colours.Orange, bar.OpenLeaders, bar._leaderboard),
             Opener("settings", Colours.Sea, bar.OpenMenu, bar._Menu))

@@ -8,6 +8,7 @@ using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
 using Corvana.Game.Core;
 using Corvana.Game.Progression;
+using Corvana.Game.Rewards.Research;
 using Corvana.Game.Screens;
 
 namespace Corvana.Content.Pages.Main;
@@ -31,9 +32,10 @@ public static class MainScreen
     /// <param name="cards">The shop, the cards and the chests, for a beach that has them.</param>
     /// <param name="offerScene">The beach's bonus offers, which the side icons claim.</param>
     /// <param name="centre">The centre building, for a beach whose drawer sells its upgrades.</param>
+    /// <param name="research">The research submarine, which the bar's research button leads to.</param>
     public static IEnumerable<SceneObject> Build(
         int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null,
-        IEnumerable<SceneObject>? centre = null)
+        IEnumerable<SceneObject>? centre = null, ArastirmaGemisi? research = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
@@ -43,7 +45,8 @@ public static class MainScreen
             _Menu = SettingsPage.Build(offers, driver),
             _permanentUpgs = permanent ?? PermanentUpgradesPage.Build(),
             _buycrystal = cards?.Shop,
-            _kartlar = cards?.List
+            _kartlar = cards?.List,
+            _research = research
         };
         bar._x2profitpage = DoubleProfitPage.Build();
         bar._crystalexchange = ExchangePage.Build(shop: bar._buycrystal);

@@ -76,7 +76,7 @@ public static partial class BeachBuilder
         return new SceneObject("Shark", shark).At(middle).With(animator, new SharkAnimplayer { _anim = animator });
     }
 
-    /// <summary>The jetty, the moored boat with its skipper, and the research submarine at its own mooring.</summary>
+    /// <summary>The jetty and the moored boat with its skipper. The research submarine has its own mooring.</summary>
     private static SceneObject Harbour(BeachPlan plan, BeachLook look)
     {
         var jetty = plan.Jetty;
@@ -88,7 +88,6 @@ public static partial class BeachBuilder
         return new SceneObject("Harbour",
             Waterfront.Jetty(jetty.Depth).At(jetty.Left + (jetty.Width / 2), Shore.GroundLevel, jetty.Back),
             boat,
-            new SceneObject("Submarine mooring", Afloat.Submarine()).At(plan.Submarine with { Y = Shore.SeaLevel }).With(NavigationObstacle.Box(10.6f, 3.2f)),
             post);
     }
 

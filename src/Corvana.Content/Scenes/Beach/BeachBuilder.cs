@@ -10,6 +10,7 @@ using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Centre;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Pages.Permanent;
+using Corvana.Content.Pages.Research;
 using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tills;
@@ -52,6 +53,7 @@ public static partial class BeachBuilder
         var lifeguard = Lifeguard.Build(plan);
         var snapshot = new KazancHesapla();
         var permanent = PermanentUpgradesPage.Build();
+        var research = ResearchCentre.Build(plan.Submarine);
         var driver = Driver(plan, sea.Get<MeshView>(), flag.Get<MeshView>()).With(snapshot);
         var loungers = Loungers(plan, row.Look);
         var litter = Litter(plan).ToArray();
@@ -75,11 +77,13 @@ public static partial class BeachBuilder
                 loungers.Get<SezlongAktifEt>(), litter, permanent),
             BusinessPanel.Build(businesses),
             .. Life(plan, row.Look),
+            .. research.Objects,
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row.Look, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
             .. offers.Parts,
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers, centre: centre),
+            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
+                centre: centre, research: research.Submarine),
             QuitDialog.Build()
         ];
     }
