@@ -18,6 +18,7 @@ using Corvana.Game.Beach;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Game.Beach.Customers;
 using Corvana.Game.Core;
+using Corvana.Game.Rewards.Offers;
 using Corvana.Game.Stations;
 using Corvana.Platform.Navigation;
 using Corvana.Platform.Physics;
@@ -58,6 +59,8 @@ public static partial class BeachBuilder
         var loungers = Loungers(plan, row.Look);
         var litter = Litter(plan).ToArray();
         var offers = OfferScene.Build(plan, row.Look.Trim);
+        // The follow offer may come up each time the research page has closed.
+        research.Page.Closed = offers.Parts.Select(part => part.Find<instagramFollow>()).OfType<instagramFollow>().First().Openme;
         SceneObject[] centre = [.. Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet)];
         return
         [
