@@ -23,6 +23,9 @@ public sealed class AnaEkranUpgGeneral : Component
     /// <summary>Extra beach icons that are only shown with the drawer.</summary>
     public SceneObject? _sahilekstraicons;
 
+    /// <summary>The centre whose lines the drawer sells: it reads them anew, in the present language, when the drawer opens.</summary>
+    public MerkezUpgrades? _merkez;
+
     /// <summary>Its flag "acik" plays the drawer in and out.</summary>
     public Animator? _anim;
 
@@ -36,6 +39,7 @@ public sealed class AnaEkranUpgGeneral : Component
         // A guard that an earlier close is still to clear would leave the beach open under the drawer.
         _release?.Stop();
         Buttons(true);
+        _merkez?.ClickedStart();
         _anim?.SetFlag(OpenFlag, true);
         MerkezUpgrades.pageacikti = true;
         (_bottombtn.Active, _topbtn.Active) = (false, true);

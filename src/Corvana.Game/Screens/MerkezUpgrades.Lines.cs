@@ -100,6 +100,10 @@ public sealed partial class MerkezUpgrades
         ShowCapacity();
         ShowLoungers();
         ShowLifeguard();
+        // In the present language, which may have changed since the beach was built.
+        Label?[] overlays = [reklamparayok, genisletparayok, sezlongparayok, DrawerAdvertising?.NotEnoughMoney, DrawerCapacity?.NotEnoughMoney,
+            DrawerLoungers?.NotEnoughMoney];
+        foreach (var overlay in overlays) overlay?.Text = Lang.Get.yeterliparayok;
     }
 
     /// <summary>One advertising level: customers come a little more often.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Corvana.Game.Beach.Staff;
 using Corvana.Game.Core;
-using Corvana.Game.Core.Texts;
 using Corvana.Game.Screens.Upgrades;
 using Corvana.Platform.Animation;
 using Corvana.Platform.Widgets;
@@ -53,9 +52,6 @@ public sealed partial class MerkezUpgrades : Component
         CopTemizle();
         foreach (var (sign, capacity) in Signs) sign?.Text = capacity.ToString(CultureInfo.InvariantCulture);
         _merkez = Owner;
-        Label?[] overlays = [reklamparayok, genisletparayok, sezlongparayok, DrawerAdvertising?.NotEnoughMoney, DrawerCapacity?.NotEnoughMoney,
-            DrawerLoungers?.NotEnoughMoney];
-        foreach (var overlay in overlays) overlay?.Text = Lang.Get.yeterliparayok;
 
         ClickedStart();
     }

@@ -44,7 +44,8 @@ internal static class Drawer
             _reklamyap = advertising,
             _bolgegenislet = capacity,
             _bottombtn = open,
-            _topbtn = close
+            _topbtn = close,
+            _merkez = merkez
         };
         (open.Clicked, close.Pressed, close.Released) = (drawer.Aciyorum, drawer.Kapiyorum, drawer.KapiyorumUp);
         drawer._anim = new Animator { IgnoresTimeScale = true }
