@@ -19,7 +19,7 @@ public static class AwayPanel
     public static SceneObject Build(GameManager driver)
     {
         var loading = new Widget(new Icon("stopwatch", 30) { Anchor = Anchor.Centre })
-        { Name = "2xLoading", Background = new BoxStyle(Colours.Cream.Faded(0.7f), 16), Margin = (0, 0, 0, 5) };
+        { Name = "2xLoading", Background = new BoxStyle(Colours.Grey.Lighter(0.5f).Faded(0.95f), 16), Margin = (0, 0, 0, 5) };
         var away = new OfflineEarnings
         {
             _gm = driver,
@@ -28,15 +28,15 @@ public static class AwayPanel
             afktime = new Label(new TextStyle(22, Colours.Ink)),
             maxtime = new Label(new TextStyle(15, Colours.SoftInk)) { MaxLines = 2, TextAlign = Align.End, Grow = 1 },
             _parasi = new Label(new TextStyle(40, Colours.Ink)),
-            _2xget = new Caption(size: 18),
-            _3xget = new Caption(size: 18),
+            _2xget = new Caption(size: 17) { MaxLines = 2 },
+            _3xget = new Caption(size: 17) { MaxLines = 2 },
             _20crstal = new Caption(size: 14),
             _2xloading = loading,
             _collectarea = null!,
             _Collectbtn2 = null!,
             _3xbutton = null!
         };
-        away._Collectbtn2 = new Button(Tone.Plain, away.Collectit2x, new Row(away._2xget, new Icon("sparkle", 24)) { Gap = 6, Anchor = Anchor.Centre })
+        away._Collectbtn2 = new Button(Tone.Plain, away.Collectit2x, new Row(away._2xget, new Icon("sparkle", 22)) { Gap = 4, Anchor = Anchor.Centre, Margin = (8, 4) })
         { Grow = 1, Interactable = false };
         away._Collectbtn2.AddChild(loading);
         away._3xbutton = new Button(Tone.Crystal, away.Collectit3x,
