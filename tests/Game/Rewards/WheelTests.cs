@@ -1,0 +1,71 @@
+using Corvana.Content.Pages.Offers;
+using Corvana.Game.Core;
+using Corvana.Game.Rewards.Offers;
+using Corvana.Platform.Scenes;
+using Corvana.Platform.Storage;
+using Corvana.Tests.Game.Screens;
+
+namespace Corvana.Tests.Game.Rewards;
+
+public sealed class WheelTests : ScreenFixture
+{
+    public WheelTests()
+    {
+        SaveStore.Save(SaveKeys.SecondlyCash, 100);
+        Scene.Add(WheelPage.Build());
+    }
+
+    private static Spinner Wheel => The<Spinner>();
+
+    /// <summary>The segment whose drawn middle lies nearest the pointer, as the player sees it.</summary>
+    private static int SegmentSeen()
+    {
+        float pointer = Wheel.PointerTurn * 360;
+        return Enumerable.Range(1, WheelSegments.Count).MinBy(segment =>
+        {
+            float gap = MathF.Abs(((pointer - (Wheel.WheelTurn * 360) - WheelSegments.MiddleDegrees(segment)) % 360 + 540) % 360 - 180);
+            return gap;
+        });
+    }
+
+    [Fact]
+    public void Every_segment_comes_up_and_pays_what_is_seen_under_the_pointer()
+    {
+        var paid = new HashSet<int>();
+        for (int spin = 0; spin < 80 && paid.Count < WheelSegments.Count; spin++)
+        {
+            double money = GameManager.Para;
+            Wheel.Ready();
+            Game.Run(0.4);
+            Click((Corvana.Platform.Widgets.Widget)Wheel._buton);
+            Assert.False(Spinner.SpinHazir);
+            for (int second = 0; second < 40 && !Wheel.odulalindi; second++) Game.Run(1);
+            Assert.True(Wheel.odulalindi);
+            int segment = int.Parse(Wheel.Odulismi["Odul".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(SegmentSeen(), segment);
+            Assert.Equal(segment, Wheel.Highlighted);
+            paid.Add(segment);
+            if (segment == 4) Assert.Equal(60000, GameManager.Para - money);
+
+            int crystals = GameManager.Crystal;
+            Game.Run(2);
+            Assert.Equal(crystals, GameManager.Crystal);
+            Wheel.SpinClose();
+            Game.Run(0.5);
+            Assert.False(GameManager.PageAcildi);
+        }
+
+        Assert.Equal(WheelSegments.Count, paid.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0.01f, 1)]
+    [InlineData(0, 0.24f, 2)]
+    [InlineData(0.5f, 0.55f, 1)]
+    [InlineData(0, 0.99f, 8)]
+    [InlineData(0, 0.999f, 0)]
+    [InlineData(0, 0.125f, 0)]
+    [InlineData(0.1f, 0.1f, 0)]
+    public void The_pointer_touches_the_segment_under_it_and_none_on_a_peg(float wheel, float pointer, int segment) =>
+        Assert.Equal(segment, WheelSegments.Under(wheel, pointer));
+}
