@@ -1,7 +1,7 @@
-using Corvana.Platform.Device;
 using Corvana.Game.Beach.Visitors;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Progression;
 using Corvana.Platform.Animation;
 using Corvana.Platform.Widgets;
 
@@ -131,6 +131,9 @@ public sealed class RewardAdsManager : Component
         if (!noadsimgeklendi) Spawnnoadsicon();
     }
 
+    /// <summary>The while-away panel's doubling button waits for the hub.</summary>
+    protected override void OnCreate() => OfflineEarnings.reklamreadyforidle = true;
+
     protected override void OnFrame()
     {
         bool claimedAtOnce = RewardNum is RewardKind.CustomerBoat or RewardKind.WheelSpin or RewardKind.StaffSpeed;
@@ -168,12 +171,17 @@ public sealed class RewardAdsManager : Component
             case RewardKind.WheelSpin:
                 _spin?.Ready();
                 break;
+            case RewardKind.OfflineDouble:
+                OfflineEarnings.PayDoubled();
+                break;
+            case RewardKind.StaffSpeed:
+                PowerUpTimers.StartStaffSpeed();
+                break;
+            case RewardKind.ProfitDouble:
+                Profit2xMenu.ParaOdul();
+                break;
             case RewardKind.Chest:
                 Chestinapppurchase.Registered?.StandardGetReklam();
-                break;
-            default:
-                // Doubled offline earnings, staff speed and doubled profit belong to the boosters.
-                Log.Write($"offer {kind} has no grant here yet");
                 break;
         }
     }

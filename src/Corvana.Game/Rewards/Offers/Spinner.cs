@@ -1,6 +1,6 @@
-using Corvana.Platform.Device;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Progression;
 using Corvana.Game.Screens;
 using Corvana.Platform.Animation;
 using Corvana.Platform.Widgets;
@@ -162,8 +162,7 @@ public sealed class Spinner : Page
         Odulint = step;
         _proccessOdul.Active = true;
         _proccessText.Text = $"{step + 1} {Lang.Get.hiz2x}";
-        // The speed booster belongs to the boosters, which start or extend it by these minutes.
-        Log.Write($"wheel: speed booster {step + 1} min");
+        PowerUpTimers.WheelSpeed(step + 1);
         SoundManager.instance.RandomizeSfx(SoundManager._levelup);
     }
 
@@ -192,7 +191,7 @@ public sealed class Spinner : Page
         Odulint = step;
         _kazancxOdul.Active = true;
         _kazancxText.Text = $"{step + 1} {Lang.Get.kazanc2x}";
-        Log.Write($"wheel: earnings booster {step + 1} min");
+        PowerUpTimers.WheelEarnings(step + 1);
         SoundManager.instance.RandomizeSfx(SoundManager._cashEarned);
     }
 
