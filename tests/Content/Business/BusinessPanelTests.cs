@@ -3,6 +3,7 @@ using Corvana.Game.Screens;
 using Corvana.Game.Screens.Upgrades;
 using Corvana.Game.Beach.Staff;
 using Corvana.Platform.Scenes;
+using Corvana.Platform.Widgets;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
@@ -168,6 +169,36 @@ public sealed class BusinessPanelTests : IDisposable
         _game.Run("wait 0.3");
         Assert.Equal(4, SaveStore.Load(SaveKeys.BolgeParaartiriciupgkac(1)));
         Assert.Equal(GameManager.Para, SaveStore.Load(SaveKeys.Para), 1e-9);
+    }
+
+    [Fact]
+    public void A_long_hold_sets_off_a_burst_over_its_button_and_none_while_the_buy_cannot_be_paid()
+    {
+        _game.Run(OpenSlide);
+        var button = Panel._bolgeCesitlilikupgbtn;
+        var layer = Scene.Components<UpgradeBasiliTut2>().Single(hold => hold.paraup)._EffectCanvas;
+        button.HeldChanged!(true);
+        // The fifth repeat comes before half a second into the hold; a burst lasts longer than the rest of it.
+        _game.Run("wait 0.6");
+        button.HeldChanged(false);
+        // Each buy here is a repeat, since the press was not a tap: one burst to every five.
+        var bursts = layer.Children.OfType<Widget>().ToList();
+        Assert.Equal((Panel.bolgeCesitlilikupgkac - 1) / 5, bursts.Count);
+        Assert.NotEmpty(bursts);
+        Assert.All(bursts, burst =>
+        {
+            Assert.True(Vector2.Distance(button.ScreenArea.Centre, burst.ScreenArea.Centre) < 1,
+                $"The burst is at {burst.ScreenArea.Centre}, its button at {button.ScreenArea.Centre}.");
+            Assert.All(burst.Children.OfType<Widget>(), piece => Assert.True(piece.Bounds.Size.X > 10));
+        });
+
+        _game.Run("wait 1");
+        Assert.Empty(layer.Children);
+        SetMoney(0);
+        button.HeldChanged(true);
+        _game.Run("wait 1");
+        button.HeldChanged(false);
+        Assert.Empty(layer.Children);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public static class BusinessPanel
         var income = new UpgradeRow("ticket", Colours.Sun, Tone.Go);
         var milestone = Milestone.Build();
         var hire = HireBlock.Build();
-        var effects = new Widget { Anchor = Anchor.Centre };
+        // The layer of the hold bursts lies over the whole panel and takes no taps.
+        var effects = new Widget();
         var panel = new UpgradeStationCanvas
         {
             _stationName = name,

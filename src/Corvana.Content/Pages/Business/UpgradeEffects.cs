@@ -26,7 +26,9 @@ internal static class UpgradeEffects
     private static Widget Burst(string icon, int count)
     {
         var pieces = Enumerable.Range(0, count).Select(_ => new Icon(icon, Size) { Anchor = Anchor.Centre }).ToArray();
-        var burst = new Widget(pieces) { Width = 1, Height = 1 };
+        // Centred on the layer, which the hold moves to its button; big enough for the pieces to keep their size.
+        float room = (2 * Reach) + Size;
+        var burst = new Widget(pieces) { Anchor = Anchor.Centre, Width = room, Height = room };
         float turn = count * 0.4f;
         return burst.With(new Animator(new AnimationClip(Seconds, t =>
         {

@@ -63,9 +63,12 @@ public sealed class UpgradeBasiliTut2() : HoldToRepeat(FirstDelay, Interval)
         save();
     }
 
+    /// <summary>A burst over the button, on the layer above the panel, so that no scrolling list cuts it off.</summary>
     private void Effect()
     {
         effekttype = effekttype % EffectCount + 1;
-        _EffectCanvas.AddChild(Assets.Build(EffectOf(effekttype)));
+        var burst = _EffectCanvas.AddChild(Assets.Build(EffectOf(effekttype)));
+        var offset = (upgradebtn.ScreenArea.Centre - _EffectCanvas.ScreenArea.Centre) / Canvas.Density;
+        burst.LocalPosition = new Vector3(offset.X, -offset.Y, 0);
     }
 }
