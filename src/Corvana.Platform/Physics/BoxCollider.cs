@@ -2,7 +2,15 @@ namespace Corvana.Platform.Physics;
 
 public sealed class BoxCollider(ColliderRole role, Vector3 size) : Collider(role)
 {
-    public Vector3 Size { get; set; } = size;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = size;
 
-    internal override Solid Solid => new(WorldCentre, Owner.Rotation, Vector3.Abs(Size * Owner.Scale) / 2, 0);
+    private protected override Solid Shape() => new(WorldCentre, Owner.Rotation, Vector3.Abs(Size * Owner.Scale) / 2, 0);
 }

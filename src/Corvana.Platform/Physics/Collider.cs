@@ -7,15 +7,37 @@ public abstract class Collider(ColliderRole role) : Component
 {
     public ColliderRole Role { get; } = role;
 
+    private Solid _solid;
+    private int _solidRevision;
+    private bool _solidIsStale = true;
+
     /// <summary>In the object's own space.</summary>
-    public Vector3 Centre { get; set; }
+    public Vector3 Centre
+    {
+        get;
+        set => (field, _solidIsStale) = (value, true);
+    }
 
     /// <summary>The box round it in the world, whether it is enabled or not.</summary>
     public Bounds Bounds => Solid.Bounds;
 
-    internal abstract Solid Solid { get; }
+    /// <summary>Worked out again only once the object or its size has changed: most colliders never move.</summary>
+    internal Solid Solid
+    {
+        get
+        {
+            int revision = Owner.WorldRevision;
+            if (_solidIsStale || revision != _solidRevision) (_solid, _solidRevision, _solidIsStale) = (Shape(), revision, false);
+            return _solid;
+        }
+    }
 
     private protected Vector3 WorldCentre => Centre == Vector3.Zero ? Owner.Position : Vector3.Transform(Centre, Owner.ToWorld);
+
+    /// <summary>A change to what <see cref="Shape"/> reads from the collider itself.</summary>
+    private protected void Reshape() => _solidIsStale = true;
+
+    private protected abstract Solid Shape();
 
     public bool Contains(Vector3 point) => Solid.IsWithin(0, point);
 

@@ -88,6 +88,19 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Changes whenever the object, or any of its ancestors, has been moved, turned or scaled since it was last read, so
+    /// that whatever is worked out from its place in the world can be kept until then.
+    /// </summary>
+    internal int WorldRevision
+    {
+        get
+        {
+            _ = ToWorld;
+            return _toWorldRevision;
+        }
+    }
+
     /// <summary>Takes a point from the world into the object's own space.</summary>
     public Vector3 ToLocal(Vector3 point) =>
         Matrix4x4.Invert(ToWorld, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
