@@ -33,15 +33,15 @@ internal sealed class Contacts
 
     public void Step()
     {
-        FindOverlaps();
-        int count = _bodies.Count;
-        for (int i = 0; i < count; i++) NoteExits(_bodies[i]);
+        FindOverlapsAndExits();
         DeliverExits();
+        int count = _bodies.Count;
         for (int i = 0; i < count; i++) DeliverOverlaps(_bodies[i]);
         _bodies.RemoveAll(static body => !body.Collider.IsRunning && body.Entered.Count == 0);
     }
 
-    private void FindOverlaps()
+    /// <summary>Nobody is told anything yet, so each body's exits can be noted as soon as its overlaps are known.</summary>
+    private void FindOverlapsAndExits()
     {
         var largestBody = Vector3.Zero;
         foreach (var body in _bodies)
@@ -65,12 +65,16 @@ internal sealed class Contacts
 
         foreach (var body in _bodies)
         {
-            if (!body.Collider.IsRunning) continue;
-            foreach (int i in _hash.At(body.Bounds.Centre.FromAbove()))
+            if (body.Collider.IsRunning)
             {
-                if (!shapes[i].Bounds.Overlaps(body.Bounds) || Volumes[i].Owner == body.Collider.Owner) continue;
-                if (shapes[i].Solid.Overlaps(body.Solid)) body.Overlapped.Add(Volumes[i]);
+                foreach (int i in _hash.At(body.Bounds.Centre.FromAbove()))
+                {
+                    if (!shapes[i].Bounds.Overlaps(body.Bounds) || Volumes[i].Owner == body.Collider.Owner) continue;
+                    if (shapes[i].Solid.Overlaps(body.Solid)) body.Overlapped.Add(Volumes[i]);
+                }
             }
+
+            NoteExits(body);
         }
     }
 
@@ -108,8 +112,19 @@ internal sealed class Contacts
                 body.Entered.Add(volume);
             }
 
-            TellBoth(Stay, volume, body.Collider);
+            TellStay(volume, body.Collider);
         }
+    }
+
+    /// <summary>
+    /// Spares the objects whose components ignore a stay, which most do. Telling one would still start a component that
+    /// has yet to start, so while there is any such component, every object is told.
+    /// </summary>
+    private static void TellStay(Collider volume, Collider body)
+    {
+        if (!volume.IsRunning || !body.IsRunning) return;
+        if (volume.Owner.HearsStays || Stage.Current.HasNewcomers) volume.Owner.Tell(Stay, body.Owner);
+        if (body.Owner.HearsStays || Stage.Current.HasNewcomers) body.Owner.Tell(Stay, volume.Owner);
     }
 
     private static bool TellBoth(Action<Component, SceneObject> message, Collider volume, Collider body)

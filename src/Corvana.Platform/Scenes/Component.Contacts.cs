@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Corvana.Platform.Scenes;
 
 // What the colliders on a component's object report. Both the volume's object and the body's are told, in that order.
@@ -11,6 +14,12 @@ public abstract partial class Component
 
     /// <summary>They parted, or one was switched off or destroyed: <paramref name="other"/> may be gone.</summary>
     protected internal virtual void OnTriggerExit(SceneObject other) { }
+
+    private static readonly ConcurrentDictionary<Type, bool> StayHearers = [];
+
+    /// <summary>Its class overrides <see cref="OnTriggerStay"/>. Few do, and the others need not be told every step.</summary>
+    internal bool HearsStays => StayHearers.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnTriggerStay), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 
     /// <summary>The pointer went down on a tappable collider of this object.</summary>
     protected internal virtual void OnPress() { }

@@ -67,6 +67,9 @@ public partial class SceneObject
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>One of its components overrides <see cref="Component.OnTriggerStay"/>.</summary>
+    internal bool HearsStays { get; private set; }
+
     /// <summary>The place among its parent's children.</summary>
     public int SiblingIndex
     {
@@ -111,6 +114,7 @@ public partial class SceneObject
     {
         component.Owner = this;
         _components.Add(component);
+        HearsStays |= component.HearsStays;
         component.Refresh();
         return component;
     }

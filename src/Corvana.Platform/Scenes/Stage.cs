@@ -40,6 +40,9 @@ internal sealed class Stage
         steps.Run();
     }
 
+    /// <summary>Some running component has yet to start.</summary>
+    public bool HasNewcomers => _unstarted.Count > 0;
+
     public void StartNewcomers()
     {
         while (_unstarted.TryDequeue(out var component)) component.Start();
