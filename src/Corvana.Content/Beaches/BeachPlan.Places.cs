@@ -72,11 +72,17 @@ public sealed partial class BeachPlan
     /// </summary>
     public (float Left, float PerStretch) SwimBounds => (Jetty.Right + 15, Enumerable.Range(1, 3).Min(i => Stretches[i].Right / i));
 
-    /// <summary>Within the part of the sea that is swum in from the first day.</summary>
-    public Zone DeepWater => new(Submarine.X + 7, -6, 32, 40);
+    /// <summary>
+    /// Where swimmers get into trouble: out past the shallows beside the submarine's mooring, among the swimmers of the first
+    /// day and within the first view, so that the one who goes under is seen without looking for him.
+    /// </summary>
+    public Zone DeepWater => new(Submarine.X + 7, Submarine.X + 16, 27, 34);
+
+    /// <summary>The open water off the first view, that is swum in from the first day.</summary>
+    public Zone Offshore => new(Submarine.X + 7, -6, 32, 40);
 
     /// <summary>Open water in the first view, for what surfaces to be tapped.</summary>
-    public Zone Flotsam => DeepWater with { Back = ShoreFront + 1, Front = 36 };
+    public Zone Flotsam => Offshore with { Back = ShoreFront + 1, Front = 36 };
 
     public IReadOnlyList<Vector3> SeaBeds => [.. Stretches.Select(stretch => Ground(stretch.Right - 18, 34))];
 }

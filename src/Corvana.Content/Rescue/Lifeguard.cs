@@ -42,6 +42,8 @@ public static class Lifeguard
             _nav = new NavigationAgent { BaseOffset = Figure.Centre, AvoidancePriority = 10, AvoidsOthers = false },
             _vucut = figure.Children[0]
         };
+        // The one he brings back is laid across his arms.
+        figure.Children[0].With(new Posture(Pose.Carried));
         figure.At(home.LocalPosition).With(lifeguard._nav, new SphereCollider(ColliderRole.Body, 0.5f), lifeguard).Hidden();
         // On a beach whose lifeguard is not hired, an empty chair waits at his place.
         var chair = new SceneObject("Empty chair", Meshes.Part(m =>
@@ -90,21 +92,30 @@ public static class Lifeguard
         return banner.Looping(0.9f, (it, t) => it.LocalScale = new Vector3(1 + (0.05f * Ease.Wave(t)))).With(new boguluyortext { _boguluyor = words });
     }
 
-    /// <summary>White water thrown up around one who is going under. Particles keep their own size, whatever the victim's scale.</summary>
+    /// <summary>
+    /// White water thrown up around one who is going under, red rings that spread from him and a red sign that bobs over him,
+    /// so that he is found at a glance among the swimmers. Particles keep their own size whatever the victim's scale; the
+    /// sign is built at the victim's own scale.
+    /// </summary>
     private static SceneObject Splashing()
     {
-        var drop = Meshes.Part(m => m.Glowing().Box(0.24f, 0.24f, 0.24f, White));
-        var ring = Meshes.Part(m => m.Glowing().Lathe([(1, 0), (0.82f, 0)], White.Faded(0.7f), 20));
+        var drop = Meshes.Part(m => m.Glowing().Box(0.3f, 0.3f, 0.3f, White));
+        var ring = Meshes.Part(m => m.Glowing().Lathe([(1, 0), (0.8f, 0)], White.Faded(0.8f), 20));
+        var alarm = Meshes.Part(m => m.Glowing().Lathe([(1, 0), (0.84f, 0)], Coral.Faded(0.85f), 24));
+        var sign = new SceneObject("Sign").With(new Sprite("Ui/exclamation", 2.4f)).Looping(0.8f, (it, t) =>
+            it.At(0, 3.4f + (0.35f * Ease.Wave(t)), 0).Scaled(1 + (0.08f * Ease.Wave(t + 0.25f))));
         return new SceneObject("Splashing",
             new SceneObject("Drops").At(0, 0.05f, 0).With(new ParticleEmitter(new(drop)
             {
                 Colors = [White, Sky.Lighter(0.6f)],
-                Rate = 26,
-                Seconds = 0.6f,
-                Velocity = new(0, 3.4f, 0),
-                Scatter = new(1.4f, 0.9f, 1.4f),
+                Rate = 34,
+                Seconds = 0.7f,
+                Velocity = new(0, 4.2f, 0),
+                Scatter = new(1.8f, 1.2f, 1.8f),
                 Gravity = 10
             })),
-            new SceneObject("Rings").With(new ParticleEmitter(new(ring) { Rate = 2.5f, Seconds = 1, Size = 0.9f, Growth = 2.6f })));
+            new SceneObject("Rings").With(new ParticleEmitter(new(ring) { Rate = 3, Seconds = 1, Size = 1, Growth = 3 })),
+            new SceneObject("Alarm").With(new ParticleEmitter(new(alarm) { Rate = 1.2f, Seconds = 1.4f, Size = 1.2f, Growth = 4.5f })),
+            new SceneObject("Help", sign).Scaled(1 / BogulmaScript.EffectScale));
     }
 }

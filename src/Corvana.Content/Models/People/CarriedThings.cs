@@ -54,7 +54,7 @@ internal static class CarriedThings
                     .Up(0.07f).Patch(0.34f, 0.44f, White);
                 break;
             case Carried.Float:
-                m.At(-0.14f, -0.05f, -0.5f).Pitched(90).Lathe([(0, 0), (0.18f, 0.2f), (0.18f, 0.8f), (0, 1.05f)], color, sides: 5);
+                m.At(-0.14f, -0.05f, -0.62f).Pitched(90).Lathe([(0, 0), (0.24f, 0.22f), (0.24f, 1.08f), (0, 1.3f)], color, sides: 6);
                 break;
             case Carried.Broom:
                 m.At(0, -0.95f, 0.08f).Cone(0.26f, 0.65f, Thatch, sides: 5)

@@ -13,8 +13,9 @@ public static class Staff
         (Bronze, Hair.Bob, Black), (Rosy, Hair.Quiff, Blond), (Tan, Hair.Bun, Brown)
     ];
 
-    public static Looks Lifeguard { get; } = new(Tan, Hair.Quiff, Blond, Outfit.Shirt, Sun, Red)
-    { Hat = Hat.Cap, HatColor = Red, Extras = Extras.Cross, Accent = Red, Carried = Carried.Float, Girth = 1.1f };
+    /// <summary>All in red, with a yellow cross and a yellow float that show in the water.</summary>
+    public static Looks Lifeguard { get; } = new(Tan, Hair.Quiff, Blond, Outfit.Shirt, Red, Red)
+    { Hat = Hat.Cap, HatColor = Red, Extras = Extras.Cross, Accent = Sun, Carried = Carried.Float, Girth = 1.15f };
 
     public static Looks Boss { get; } = new(Rosy, Hair.Short, Silver, Outfit.Suit, White, White)
     { Hat = Hat.Topper, HatColor = Navy, Extras = Extras.Moustache | Extras.Tie, Accent = Red, Carried = Carried.Case, Girth = 1.3f };

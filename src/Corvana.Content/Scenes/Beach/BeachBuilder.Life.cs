@@ -61,7 +61,7 @@ public static partial class BeachBuilder
     private static SceneObject Shark(BeachPlan plan)
     {
         var shark = Afloat.Shark();
-        var middle = Ground(plan.DeepWater.Centre.X + 10, 43);
+        var middle = Ground(plan.Offshore.Centre.X + 10, 43);
         void Swim(float t)
         {
             float angle = t * MathF.Tau * 1.5f, rise = MathF.Min(1, MathF.Min(t, 1 - t) * 8);
