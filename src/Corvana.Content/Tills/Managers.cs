@@ -76,7 +76,7 @@ public static class Managers
             _anim = Moods(figure.Get<Figure>())
         };
         figure.AddChild(canvas);
-        figure.At(home.LocalPosition).With(leader._nav, Body(), leader._anim, leader, new BarWhileFilling(bar, canvas));
+        figure.At(home.LocalPosition).With(leader._nav, Body(), leader._anim, leader, new BarWhileFilling(bar, canvas), MoneyBag.Gilded());
         return leader;
     }
 

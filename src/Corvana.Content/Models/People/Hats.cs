@@ -34,7 +34,7 @@ internal static class Hats
                 m.Rolled(-12).Up(0.17f).Crown([(0.33f, 0), (0.33f, 0.14f), (0.33f, 0.34f)], band, color);
                 break;
             case Hat.Topper:
-                m.Crown([(0.7f, 0.02f), (0.42f, 0.06f), (0.42f, 0.22f), (0.47f, 0.7f)], color, band, color);
+                m.Crown([(0.7f, 0.02f), (0.42f, 0.06f), (0.42f, 0.24f), (0.48f, 0.95f)], color, band, color);
                 break;
             case Hat.Santa:
                 m.Lathe([(0.57f, -0.06f), (0.55f, 0.14f), (0.44f, 0.15f)], White);

@@ -17,8 +17,9 @@ public static class Staff
     public static Looks Lifeguard { get; } = new(Tan, Hair.Quiff, Blond, Outfit.Shirt, Red, Red)
     { Hat = Hat.Cap, HatColor = Red, Extras = Extras.Cross, Accent = Sun, Carried = Carried.Float, Girth = 1.15f };
 
-    public static Looks Boss { get; } = new(Rosy, Hair.Short, Silver, Outfit.Suit, White, White)
-    { Hat = Hat.Topper, HatColor = Navy, Extras = Extras.Moustache | Extras.Tie, Accent = Red, Carried = Carried.Case, Girth = 1.3f };
+    /// <summary>Known from the station managers at a glance: a violet suit, a tall black hat with a gold band, and stout.</summary>
+    public static Looks Boss { get; } = new(Rosy, Hair.Short, Silver, Outfit.Suit, Violet, Violet)
+    { Hat = Hat.Topper, HatColor = Ink, Extras = Extras.Moustache | Extras.Tie, Accent = Gold, Carried = Carried.Case, Girth = 1.4f };
 
     public static Looks BalloonSeller { get; } = new(Fair, Hair.Curls, Ginger, Outfit.Suit, Violet, Sun)
     { Extras = Extras.Buttons, Accent = White, Carried = Carried.Balloons, Girth = 1.15f };
