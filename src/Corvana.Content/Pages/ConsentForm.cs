@@ -1,20 +1,42 @@
 using Corvana.Content.Pages.Theme;
 using Corvana.Game.Core.FirstRun;
+using Corvana.Game.Core.Texts;
 
 namespace Corvana.Content.Pages;
 
-/// <summary>The question on personalised advertising, with its links. It is asked before a language is chosen, so in English.</summary>
+/// <summary>The question on personalised advertising, with its links, in the language of the moment it is shown.</summary>
 public static class ConsentForm
 {
-    public static Widget Build(GDPR consent) => new Column(
-        new Paragraph("Corvana shows no adverts: every bonus is yours as soon as you claim it. Your choice is saved with your game.", 16),
-        consent._adsperson = new CheckBox(consent.Personilizedata, new Subheading("Allow personalised advertising") { MaxLines = 2, TextAlign = Align.Start }),
-        new Column(
-            new LinkButton(consent.ourprivacy, "shield", "Our privacy policy"),
-            new LinkButton(consent.OpenDataURL, "chart", "Analytics and your data"),
-            new LinkButton(consent.FirstNetworkPrivacy, "megaphone", "First advertising network"),
-            new LinkButton(consent.SecondNetworkPrivacy, "megaphone", "Second advertising network"),
-            new LinkButton(consent.ThirdNetworkPrivacy, "megaphone", "Third advertising network"))
-        { Gap = 6 })
-    { Gap = 14 };
+    /// <param name="title">The title of the page that it stands on, if it has one to fill.</param>
+    /// <param name="more">Links that follow those of the question, labelled from the same texts.</param>
+    public static Widget Build(GDPR consent, Label? title = null, params (Action Open, string Icon, Func<ConsentTexts, string> Text)[] more)
+    {
+        var intro = new Paragraph(size: 16);
+        var allow = new Subheading { MaxLines = 2, TextAlign = Align.Start };
+        (LinkButton Button, Func<ConsentTexts, string> Text)[] links =
+        [
+            (new LinkButton(consent.ourprivacy, "shield"), texts => texts.OurPrivacy),
+            (new LinkButton(consent.OpenDataURL, "chart"), texts => texts.Analytics),
+            (new LinkButton(consent.FirstNetworkPrivacy, "megaphone"), texts => texts.FirstNetwork),
+            (new LinkButton(consent.SecondNetworkPrivacy, "megaphone"), texts => texts.SecondNetwork),
+            (new LinkButton(consent.ThirdNetworkPrivacy, "megaphone"), texts => texts.ThirdNetwork),
+            .. more.Select(link => (new LinkButton(link.Open, link.Icon), link.Text))
+        ];
+
+        return new Column(intro, consent._adsperson = new CheckBox(consent.Personilizedata, allow), new Column([.. links.Select(link => link.Button)]) { Gap = 6 })
+        { Gap = 14 }
+        .With(new Translated(() =>
+        {
+            var texts = ConsentTexts.Get;
+            (intro.Text, allow.Text) = (texts.Intro, texts.Allow);
+            title?.Text = texts.Title;
+            foreach (var (button, text) in links) button.Text.Text = text(texts);
+        }));
+    }
+
+    /// <summary>Writes its texts whenever it is shown, so that they follow a change of language.</summary>
+    private sealed class Translated(Action write) : Component
+    {
+        protected override void OnEnable() => write();
+    }
 }

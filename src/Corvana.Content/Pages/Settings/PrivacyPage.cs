@@ -13,10 +13,10 @@ internal static class PrivacyPage
     public static Widget Build(MenuGeneralSettings page)
     {
         var consent = new GDPR();
+        var title = new Heading { TextAlign = Align.Start, Grow = 1 };
         return new Widget(new Panel(
-            new Row(new Icon("shield", 44), new Heading("PRIVACY") { Grow = 1, TextAlign = Align.Start }, new CloseButton(page.FaqClose))
-            { Gap = 10 },
-            new Column(ConsentForm.Build(consent), new LinkButton(page.TermsOpen, "document", "Terms of use")) { Gap = 6 }))
+            new Row(new Icon("shield", 44), title, new CloseButton(page.FaqClose)) { Gap = 10 },
+            ConsentForm.Build(consent, title, (page.TermsOpen, "document", texts => texts.Terms))))
         {
             Background = Boxes.Veil,
             BlocksPointer = true,
