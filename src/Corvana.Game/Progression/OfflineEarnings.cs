@@ -1,6 +1,7 @@
 using System.Globalization;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Rewards.Offers;
 using Corvana.Game.Screens;
 using Corvana.Platform.Widgets;
 
@@ -56,7 +57,7 @@ public sealed class OfflineEarnings : Component
     /// <summary>Taken in any of the three ways, or paid on closing: never again.</summary>
     public static bool Collected => collectedCash2 || reklamizlendi;
 
-    /// <summary>The doubled collect, which the bonus-offer hub grants.</summary>
+    /// <summary>The doubled collect, which only the bonus-offer hub grants.</summary>
     public static void PayDoubled()
     {
         if (Collected || _current is not { } panel || !panel._collectarea.Active) return;
@@ -74,11 +75,11 @@ public sealed class OfflineEarnings : Component
     /// <summary>The single collect.</summary>
     public void Collectit() => Collect(times: 1);
 
-    /// <summary>The doubled collect: a bonus offer.</summary>
+    /// <summary>The doubled collect: a bonus offer, claimed through the hub, which pays it by <see cref="PayDoubled"/>.</summary>
     public void Collectit2x()
     {
         if (Collected || !_Collectbtn2.Interactable) return;
-        PayDoubled();
+        RewardAdsManager.Claim(RewardKind.OfflineDouble);
     }
 
     /// <summary>The tripled collect, for crystals.</summary>

@@ -1,5 +1,6 @@
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Rewards.Offers;
 using Corvana.Game.Screens;
 using Corvana.Platform.Widgets;
 
@@ -28,7 +29,7 @@ public sealed class Profit2xMenu : Page
 
     protected override PageClosing Closing => new(0.15f, ClearsFocus: true, ZoomsBack: true);
 
-    /// <summary>The grant of the doubled-profit offer: starts the earnings booster, or adds to it, and shows it at once.</summary>
+    /// <summary>The grant of the doubled-profit offer, which only the hub calls: starts the earnings booster, or adds to it, and shows it at once.</summary>
     public static void ParaOdul()
     {
         var now = Clock.UtcNow;
@@ -39,11 +40,11 @@ public sealed class Profit2xMenu : Page
         page.ShowCountdown(now);
     }
 
-    /// <summary>The +10 min button: a bonus offer, granted at once.</summary>
+    /// <summary>The +10 min button: a bonus offer, claimed through the hub, which grants it by <see cref="ParaOdul"/>.</summary>
     public void Bir10dakikaReklam()
     {
         if (!_adsbtn.Interactable) return;
-        ParaOdul();
+        RewardAdsManager.Claim(RewardKind.ProfitDouble);
     }
 
     /// <summary>The close button.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvana.Game.Core;
+using Corvana.Game.Rewards.Offers;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Rewards;
@@ -63,11 +64,11 @@ public sealed class Chestinapppurchase : Component
         Notify();
     }
 
-    /// <summary>The offer's button. Until the bonus offers have a home of their own, the chest is granted here at once.</summary>
+    /// <summary>The offer's button: a bonus offer, claimed through the hub, which grants it by <see cref="StandardGetReklam"/>.</summary>
     public void GoAdsForChest()
     {
         Registered ??= this;
-        Registered.StandardGetReklam();
+        RewardAdsManager.Claim(RewardKind.Chest);
     }
 
     /// <summary>A chest from an offer. None while the free one waits, and none past the second of a cycle.</summary>

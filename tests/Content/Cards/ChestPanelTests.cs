@@ -29,9 +29,14 @@ public sealed class ChestPanelTests : IDisposable
         Assert.Equal("04:59:59", _game["Chestinapppurchase.timer"]);
         Assert.Contains(Notifications.Pending, reminder => reminder.Channel == "4" && Math.Abs((reminder.DueUtc - Clock.UtcNow.AddHours(5)).TotalSeconds) < 2);
 
-        _game.Run("tap Chestinapppurchase.GoAdsForChest\nwait 0.1\ntap Chestinapppurchase.GoAdsForChest\nwait 0.1");
+        // The offer chests are claimed through the bonus-offer hub: every claim is counted, and a second tap while the hub
+        // still shows the first grant adds no chest.
+        _game.Run("tap Chestinapppurchase.GoAdsForChest\ntap Chestinapppurchase.GoAdsForChest\nwait 0.1");
+        Assert.Equal((false, true, false), Shown());
+        Assert.Equal((2, 1, 2), (GameManager.StandartKasa, SaveStore.Load(SaveKeys.chestadsizlendi), SaveStore.Load(SaveKeys.kacreklamizlendi)));
+        _game.Run("wait 1.2\ntap Chestinapppurchase.GoAdsForChest\nwait 0.1");
         Assert.Equal((false, false, true), Shown());
-        Assert.Equal((3, 2), (GameManager.StandartKasa, SaveStore.Load(SaveKeys.chestadsizlendi)));
+        Assert.Equal((3, 2, 3), (GameManager.StandartKasa, SaveStore.Load(SaveKeys.chestadsizlendi), SaveStore.Load(SaveKeys.kacreklamizlendi)));
         Panel.StandardGetReklam();
         Assert.Equal(3, GameManager.StandartKasa);
 

@@ -52,6 +52,16 @@ public sealed class RewardAdsManager : Component
 
     public static RewardAdsManager? Find() => Scene.Find(ObjectName)?.Get<RewardAdsManager>();
 
+    /// <summary>
+    /// How a screen's offer button claims its offer: the offer becomes the pending one and the beach's hub grants it, counts
+    /// it and shows its done mark. A claim while the hub is still closing an earlier grant is counted and grants nothing.
+    /// </summary>
+    public static void Claim(RewardKind kind)
+    {
+        RewardNum = kind;
+        Find()?.RewardShow();
+    }
+
     /// <summary>Shows the reward panel. Shown already, it opens afresh, as a new opening.</summary>
     public void ShowPanel()
     {

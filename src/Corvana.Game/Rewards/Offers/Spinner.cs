@@ -63,11 +63,7 @@ public sealed class Spinner : Page
     }
 
     /// <summary>The offer button, shown when no spin is ready: a claim of the wheel offer, granted at once.</summary>
-    public void SpinOffer()
-    {
-        RewardAdsManager.RewardNum = RewardKind.WheelSpin;
-        RewardAdsManager.Find()?.RewardShow();
-    }
+    public void SpinOffer() => RewardAdsManager.Claim(RewardKind.WheelSpin);
 
     public void RotateSpin()
     {
