@@ -85,6 +85,8 @@ public sealed class VipMusteri : Component
 
         if (Vector3.Distance(at, _beklemealani.Position) < Near && !_musteribekliyor && !_cikisyapiyor)
         {
+            // She is counted as waiting a step short of her spot: she stops there, so that a tap lands where she stands.
+            _musteri.Stop();
             _musteri.Owner.LocalRotation = Quaternion.Identity;
             _musteribekliyor = true;
             infosShower.Giveinfo(Lang.Get.infoboxunlu, infosShower.People);
