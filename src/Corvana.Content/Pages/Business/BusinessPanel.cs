@@ -83,7 +83,7 @@ public static class BusinessPanel
         };
 
         // Each business brings its own picture, and the colour of its band.
-        var looks = businesses.All.ToDictionary(business => business.Record, business => BusinessPictures.Of(business.Station.Kind.Category));
+        var looks = businesses.All.ToDictionary(business => business.Record, business => BusinessPictures.Of(business.Station.Kind));
         panel.Showing += record =>
         {
             var (look, colour) = looks.TryGetValue(record, out var known) ? known : ("slide", Colours.Sea);

@@ -85,7 +85,7 @@ public static class CentrePage
         [
             first,
             .. businesses.All.Select((business, i) =>
-                PurchaseCard.ForBusiness(business.Record, business.Station.Kind.Category, UnlockTuning.Level(place: i + 1)))
+                PurchaseCard.ForBusiness(business.Record, business.Station.Kind, UnlockTuning.Level(place: i + 1)))
         ])
     { Gap = 10 };
 

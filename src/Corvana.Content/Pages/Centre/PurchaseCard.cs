@@ -18,9 +18,9 @@ internal static class PurchaseCard
     /// <summary>What hiring the lifeguard costs, where he is not hired with the beach.</summary>
     private const double LifeguardPrice = 10_000;
 
-    public static Widget ForBusiness(SahilEklentiler record, StationCategory category, int unlockLevel)
+    public static Widget ForBusiness(SahilEklentiler record, StationKind kind, int unlockLevel)
     {
-        var (name, colour) = BusinessPictures.Of(category);
+        var (name, colour) = BusinessPictures.Of(kind);
         var needed = new Label(new TextStyle(19, Colours.SoftInk));
         var locked = new Widget(new Row(new Icon("lock", 30), new Icon("capacity", 30), needed) { Gap = 4, Anchor = Anchor.Centre })
         {
