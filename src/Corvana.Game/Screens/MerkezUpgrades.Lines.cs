@@ -239,7 +239,8 @@ public sealed partial class MerkezUpgrades
         int n = insangelmehiziReklamupgkac + Sahilkapasiteupgkac + KonforSezlongTipiupgkac + GameManager.AcilanToplamBolge;
         double growth = IntPow.Pow(1.07f, n);
         GameManager.GirisUcreti = GameManager.AgeKatlangac * (0.5f * 600) * growth;
-        SaveStore.Save(SaveKeys.GirisUcreti, GameManager.GirisUcreti / GameManager.AgeKatlangac);
+        // The base itself, not the fee divided back, which can be off in the last digit.
+        SaveStore.Save(SaveKeys.GirisUcreti, (0.5f * 600) * growth);
     }
 
     private static bool CanPay(double price) => price <= GameManager.Para;

@@ -3,6 +3,7 @@ using Corvana.Game.Core;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Centre;
 using Corvana.Game.Screens.Upgrades;
+using Corvana.Game.Stations;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
@@ -72,8 +73,16 @@ public sealed class CentreUpgradesTests : IDisposable
         Assert.Equal(367.51, Math.Round(SaveStore.Load(SaveKeys.GirisUcreti), 2));
         Assert.Equal(27 - 0.09f, GameManager.insangelmesaniyesi);
 
-        // The second beach, with seven businesses open: n = 2 + 1 + 0 + 7.
-        (GameManager.AgeKatlangac, GameManager.AcilanToplamBolge) = (10, 7);
+        // A business bought leaves the fee as it is; the next buy at the centre counts it: n = 3 + 1 + 0 + 1.
+        var card = Scene.Components<BuyStationCanvas>().OrderBy(card => card.Owner.SiblingIndex).First();
+        card._satinalbtn.Clicked!();
+        _game.Run("wait 0.05");
+        Assert.Equal((1, 367.51), (GameManager.AcilanToplamBolge, Math.Round(GameManager.GirisUcreti, 2)));
+        _game.Run($"tap {Advertising}");
+        Assert.Equal(300 * IntPow.Pow(1.07f, 5), GameManager.GirisUcreti);
+
+        // The second beach, with six businesses open: n = 3 + 1 + 0 + 6.
+        (GameManager.AgeKatlangac, GameManager.AcilanToplamBolge) = (10, 6);
         Centre.GirisHesapla();
         Assert.Equal(5901.46, Math.Round(GameManager.GirisUcreti, 2));
         Assert.Equal(590.15, Math.Round(SaveStore.Load(SaveKeys.GirisUcreti), 2));
@@ -83,7 +92,9 @@ public sealed class CentreUpgradesTests : IDisposable
             wait 0.5
             """);
         Assert.Equal(SaveStore.Load(SaveKeys.GirisUcreti) * GameManager.AgeKatlangac, GameManager.GirisUcreti);
-        Assert.Equal(2, Centre.insangelmehiziReklamupgkac);
+        // Only the first beach is built here: the loader's product with the second beach's multiplier, 10.
+        Assert.Equal(5901.46, Math.Round(SaveStore.Load(SaveKeys.GirisUcreti) * 10f, 2));
+        Assert.Equal(3, Centre.insangelmehiziReklamupgkac);
     }
 
     [Fact]
@@ -94,6 +105,7 @@ public sealed class CentreUpgradesTests : IDisposable
         SetMoney(first * (1 + growth + (growth * growth)));
         _game.Run($"hold {Capacity} 0.6");
         Assert.Equal((4, 23), (Centre.Sahilkapasiteupgkac, GameManager.SahilKapasitesi));
+        Assert.Equal(MerkezUpgrades.CapacityIconState, Centre._topagacanim?.State);
         Assert.True(GameManager.Para >= 0 && GameManager.Para < 1e-6, $"{GameManager.Para}");
         Assert.True(Centre.genisletparayok.Active);
         Assert.Equal((4, 23), (SaveStore.Load(SaveKeys.Sahilkapasiteupgkac), SaveStore.Load(SaveKeys.Sahilkapasitesi)));
@@ -138,6 +150,32 @@ public sealed class CentreUpgradesTests : IDisposable
     }
 
     [Fact]
+    public void Advertising_bought_to_its_end_brings_the_arrivals_down_to_four_and_a_half_seconds_and_reads_the_same_after_a_restart()
+    {
+        _game.Run(OpenTab);
+        Assert.Equal(("1", 27f), (Text("_insangelmehiziReklamupgkac"), GameManager.insangelmesaniyesi));
+        SetMoney(1e300);
+        _game.Run($"hold {Advertising} 25");
+        float arrival = 27;
+        for (int i = 0; i < 249; i++) arrival -= 0.09f;
+        Assert.Equal((250, "250", arrival), (Centre.insangelmehiziReklamupgkac, Text("_insangelmehiziReklamupgkac"), GameManager.insangelmesaniyesi));
+        Assert.Equal(4.59, arrival, 0.005);
+        Assert.Equal((PriceTag.Max, false, 250f), (Text("_insangelmehiziReklamprice"), Centre._btninsangelmehiziReklam.Interactable,
+            Centre._insangelmehiziReklamslider.Value));
+        double money = GameManager.Para;
+        _game.Run($"tap {Advertising}");
+        Assert.Equal((money, false), (GameManager.Para, Centre.reklamparayok.Active));
+
+        _game.Run("""
+            restart
+            until scene == Sahil1 within 8
+            wait 0.5
+            """);
+        Assert.Equal((250, 10, arrival), (Centre.insangelmehiziReklamupgkac, Centre.insangelmehiziReklamSatiraktifmilestone, GameManager.insangelmesaniyesi));
+        Assert.Equal((PriceTag.Max, false), (Text("_insangelmehiziReklamprice"), Centre._btninsangelmehiziReklam.Interactable));
+    }
+
+    [Fact]
     public void Loungers_wait_at_the_litter_limit_and_end_when_every_lounger_stands()
     {
         _game.Run(OpenTab);
@@ -170,6 +208,15 @@ public sealed class CentreUpgradesTests : IDisposable
     public void The_lifeguard_trains_only_after_the_tutorial_and_up_to_fifty_levels()
     {
         _game.Run(OpenTab);
+        // His line shows only once he is hired.
+        var page = Scene.Components<StaticsMerkez>().Single();
+        foreach (bool hired in new[] { false, true })
+        {
+            GameManager.CanKurtaranAlindimi = hired;
+            _game.Run("tap StaticsMerkez.OpenUpgrades");
+            Assert.Equal(hired, page._UpgradeAreaCanKurtaran.Active);
+        }
+
         SetMoney(1e300);
         GameManager.GuideDone = 0;
         Centre.CanKurtaranUpgYap();
@@ -181,6 +228,15 @@ public sealed class CentreUpgradesTests : IDisposable
         Assert.Equal(12.4f, Centre._Cankurtaranobj!._nav.Speed, 1e-3);
         Assert.False(Centre._btnCanKurtaran.Interactable);
         Assert.Equal(50, SaveStore.Load(SaveKeys.CanKurtaranupgkac));
+
+        _game.Run("""
+            restart
+            until scene == Sahil1 within 8
+            wait 0.5
+            """);
+        Assert.Equal((50, "+50", PriceTag.Max, false), (Centre.CanKurtaranupgkac, Text("_CanKurtaranupgkac"), Text("_CanKurtaranprice"),
+            Centre._btnCanKurtaran.Interactable));
+        Assert.Equal(12.4f, Centre._Cankurtaranobj!._nav.Speed, 1e-3);
     }
 
     [Fact]

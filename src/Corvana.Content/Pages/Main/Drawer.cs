@@ -21,9 +21,11 @@ internal static class Drawer
     private const float Width = 460;
 
     /// <param name="centre">The centre building and what belongs to it, among which is the centre whose lines it sells.</param>
-    public static Widget Build(IEnumerable<SceneObject> centre)
+    /// <param name="capacityIcon">The capacity counter's icon in the top bar, which bounces at each capacity level.</param>
+    public static Widget Build(IEnumerable<SceneObject> centre, Animator capacityIcon)
     {
         var merkez = centre.SelectMany(root => root.SelfAndDescendants()).Select(owner => owner.Find<MerkezUpgrades>()).OfType<MerkezUpgrades>().Single();
+        merkez._topagacanim = capacityIcon;
         var lounger = Line(new UpgradeRow("lounger", Colours.Coral, Tone.Go) { Name = "SezlongEkleButon" }, merkez.KonforSezlongTipiUpgYap,
             button => new UpgradeBasiliTut { upgradebtn = button, _center = merkez, sezlongupgs = true }, out merkez.DrawerLoungers);
         var advertising = Line(new UpgradeRow("megaphone", Colours.Sun, Tone.Go) { Name = "ReklamYapButon" }, merkez.insangelmehiziReklamUpgYap,

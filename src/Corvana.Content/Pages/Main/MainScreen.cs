@@ -69,7 +69,7 @@ public static class MainScreen
                 banners,
                 new Widget(new Column(offers, boosters) { Anchor = Anchor.TopLeft, Margin = (10, 6) }, Toasts.Stack()))
             { Anchor = Anchor.AcrossTop, Gap = 4 },
-            new Column([placeOfHonour, .. centre is null ? Array.Empty<SceneObject>() : [Drawer.Build(centre)], ButtonBar.Build(bar)]) { Anchor = Anchor.AcrossBottom, Margin = (6, 10) })
+            new Column([placeOfHonour, .. centre is null ? Array.Empty<SceneObject>() : [Drawer.Build(centre, counters.CapacityIcon)], ButtonBar.Build(bar)]) { Anchor = Anchor.AcrossBottom, Margin = (6, 10) })
         { Name = "MainScreen", Order = Layers.MainScreen };
 
         var rain = Rain.Build();

@@ -15,9 +15,11 @@ internal sealed class TopBar : Widget
         Money = new Counter("coin", Colours.Sun, top._para = Counter.Figure(24, "$0")) { Grow = 3 };
         Crystals = new Counter("crystal", Colours.Violet, top._crystal = Counter.Figure(24)) { Grow = 2 };
         var served = new Counter("served", Colours.Green, top._hizmetsayisi = Counter.Figure(18), 44) { Grow = 18 };
+        var capacity = new Counter("capacity", Colours.Orange, top._agacsayisi = Counter.Figure(18), 44) { Grow = 10 };
+        CapacityIcon = capacity.AddBounce(MerkezUpgrades.CapacityIconState);
         _people = AddChild(new Row(
             new Counter("people", Colours.Sea, top._canlisayi = Counter.Figure(18), 44) { Grow = 14 },
-            new Counter("capacity", Colours.Orange, top._agacsayisi = Counter.Figure(18), 44) { Grow = 10 },
+            capacity,
             served)
         { Gap = 8 });
         // Added last, so that its bursts are drawn over the other row.
@@ -32,6 +34,9 @@ internal sealed class TopBar : Widget
     public Counter Money { get; }
 
     public Counter Crystals { get; }
+
+    /// <summary>The capacity counter's icon, which bounces at each capacity level bought.</summary>
+    public Animator CapacityIcon { get; }
 
     protected override Vector2 MeasureContent(Vector2 room) => room with { Y = IsNarrow(room) ? 2 * RowHeight : RowHeight };
 
