@@ -39,9 +39,11 @@ public sealed partial class MerkezUpgrades
         CopTemizle();
     }
 
-    private static void Count(int count)
+    /// <summary>Every clearing makes the next lounger dearer, so its line is priced again at once.</summary>
+    private void Count(int count)
     {
         GameManager.TemizlenmisCopSayisi = count;
         SaveStore.Save(SaveKeys.TemizlenmisCopSayisi, count);
+        ShowLoungers();
     }
 }

@@ -121,17 +121,28 @@ public sealed class CentreUpgradesTests : IDisposable
     {
         _game.Run(OpenTab);
         SetMoney(1e300);
-        // Up to the first clearing, at 28: the first area goes and the loungers grow dearer by 0.05.
+        _game.Run($"tap {Lounger}");
+        float growth = CentreTuning.LoungerGrowth + 0.05f + (0.02f * 1);
+        Assert.Equal(CentreTuning.LoungerPrice * IntPow.Pow(growth, 1), Centre.KonforSezlongTipiaktifkacpara);
+        // Up to the first clearing, at 28: the first area goes, and the very next lounger is dearer by 0.05 in the growth.
         for (int i = 0; i < CentreTuning.FirstClearing - 20; i++) _game.Run($"tap {Capacity}");
         Assert.Equal(1, GameManager.TemizlenmisCopSayisi);
         Assert.Equal([false, true, true], Centre._CopAlani.Select(area => area.Active));
-        Assert.Equal(CentreTuning.LoungerPrice * IntPow.Pow(CentreTuning.LoungerGrowth + 0.05f + 0.02f + 0.05f, 0), Centre.KonforSezlongTipiaktifkacpara);
+        double price = CentreTuning.LoungerPrice * IntPow.Pow(growth + (0.05f * 1), 1);
+        Assert.Equal((price, MoneyText.Of(price)), (Centre.KonforSezlongTipiaktifkacpara, Text("_KonforSezlongTipiprice")));
+        SetMoney(price);
+        _game.Run($"tap {Lounger}");
+        // Customers may have paid at the gate meanwhile, but the lounger took the whole of the price.
+        Assert.Equal(2, Centre.KonforSezlongTipiupgkac);
+        Assert.InRange(GameManager.Para, 0, price / 2);
+        SetMoney(1e300);
 
         _game.Run($"hold {Capacity} 25");
         Assert.Equal((251, 270, 11), (Centre.Sahilkapasiteupgkac, GameManager.SahilKapasitesi, Centre.SahilkapasiteSatiraktifmilestone));
         Assert.Equal((PriceTag.Max, false, 251f), (Text("_Sahilkapasiteprice"), Centre._btnSahilkapasite.Interactable, Centre._Sahilkapasiteslider.Value));
         Assert.Equal(4, GameManager.TemizlenmisCopSayisi);
         Assert.All(Centre._CopAlani, area => Assert.False(area.Active));
+        Assert.Equal(CentreTuning.LoungerPrice * IntPow.Pow(growth + (0.05f * 4), 2), Centre.KonforSezlongTipiaktifkacpara);
         double money = GameManager.Para;
         Centre.SahilkapasiteUpgYap();
         Assert.Equal(money, GameManager.Para);
