@@ -2,6 +2,7 @@ using Corvana.Content.Tuning;
 using Corvana.Game.Core;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Centre;
+using Corvana.Platform.Physics;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
@@ -66,6 +67,21 @@ public sealed class DrawerTests : IDisposable
         Assert.Equal(21, GameManager.SahilKapasitesi);
         _game.Run("tap StaticsMerkez.Closeit\nwait 0.5");
         Assert.False(GameManager.PageAcildi);
+
+        // Bought with neither the drawer nor a page open, as the tutorial does: the beach is deaf for just over 0.2 s.
+        Centre.SahilkapasiteUpgYap();
+        Assert.True(GameManager.PageAcildi);
+        _game.Run("wait 0.15");
+        Assert.True(GameManager.PageAcildi);
+        _game.Run("wait 0.1");
+        Assert.False(GameManager.PageAcildi);
+
+        // With a business in focus a tap on the centre does nothing either.
+        CameraHandler.BolgeTiklandi = true;
+        WorldTaps.Tap(Centre.Owner);
+        _game.Run("wait 0.5");
+        Assert.False(Scene.Components<StaticsMerkez>().Single().Owner.Active || GameManager.PageAcildi);
+        CameraHandler.BolgeTiklandi = false;
     }
 
     [Fact]
