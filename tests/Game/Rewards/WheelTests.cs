@@ -1,8 +1,10 @@
 using Corvana.Content.Pages.Offers;
 using Corvana.Game.Core;
+using Corvana.Game.Progression;
 using Corvana.Game.Rewards.Offers;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
+using Corvana.Platform.Time;
 using Corvana.Tests.Game.Screens;
 
 namespace Corvana.Tests.Game.Rewards;
@@ -56,6 +58,35 @@ public sealed class WheelTests : ScreenFixture
         }
 
         Assert.Equal(WheelSegments.Count, paid.Count);
+    }
+
+    /// <summary>Stops the wheel with the pointer in the middle of a segment, and lets it pay.</summary>
+    private void StopOn(int segment)
+    {
+        Wheel.Ready();
+        Game.Run(0.1);
+        Wheel._spinarea.Speed = Wheel._spinChooser.Speed = 0;
+        (Wheel.WheelTurn, Wheel.PointerTurn) = (0, WheelSegments.MiddleDegrees(segment) / 360);
+        Wheel.Odulver = true;
+        Game.Run(0.1);
+        Assert.True(Wheel.odulalindi);
+    }
+
+    [Fact]
+    public void A_booster_prize_shows_its_step_and_runs_a_minute_longer()
+    {
+        (GameManager.KazancBooster, GameManager.BoosterProccess) = (1, 1);
+        PowerUpTimers.Speed = new(BoosterKind.Speed);
+        StopOn(1);
+        Assert.Equal((120, 1, 2), (PowerUpTimers.Speed.KacDakikaMax, PowerUpTimers.Speed.KacMinDeger, GameManager.BoosterProccess));
+
+        var start = Clock.UtcNow.AddSeconds(-60);
+        GameManager.KazancBooster = 2;
+        PowerUpTimers.Earn = new(BoosterKind.Earnings) { TimerPus = start, KacDakikaMax = 120, KacMinDeger = 1 };
+        Wheel.SpinClose();
+        Game.Run(0.5);
+        StopOn(6);
+        Assert.Equal((360, 4, start), (PowerUpTimers.Earn.KacDakikaMax, PowerUpTimers.Earn.KacMinDeger, PowerUpTimers.Earn.TimerPus));
     }
 
     [Theory]

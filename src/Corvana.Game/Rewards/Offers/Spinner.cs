@@ -158,7 +158,7 @@ public sealed class Spinner : Page
         Odulint = step;
         _proccessOdul.Active = true;
         _proccessText.Text = $"{step + 1} {Lang.Get.hiz2x}";
-        PowerUpTimers.WheelSpeed(step + 1);
+        PowerUpTimers.WheelSpeed(step);
         SoundManager.instance.RandomizeSfx(SoundManager._levelup);
     }
 
@@ -187,7 +187,7 @@ public sealed class Spinner : Page
         Odulint = step;
         _kazancxOdul.Active = true;
         _kazancxText.Text = $"{step + 1} {Lang.Get.kazanc2x}";
-        PowerUpTimers.WheelEarnings(step + 1);
+        PowerUpTimers.WheelEarnings(step);
         SoundManager.instance.RandomizeSfx(SoundManager._cashEarned);
     }
 
