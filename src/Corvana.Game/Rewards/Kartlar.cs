@@ -58,6 +58,18 @@ public sealed class Kartlar
         SaveStore.Save(SaveKeys.GoldenKasa, 0);
     }
 
+    /// <summary>
+    /// Writes the cards and the chests held into the fresh save file of the next beach, which keeps them; the offers taken
+    /// since the last free chest start again from none there.
+    /// </summary>
+    public static void AgeGecisKartlar()
+    {
+        for (int card = 0; card < SaveKeys.CardNames.Count; card++) SaveStore.Save(SaveKeys.Card(SaveKeys.CardNames[card]), Value(card));
+        SaveStore.Save(SaveKeys.chestadsizlendi, 0);
+        SaveStore.Save(SaveKeys.StandartKasa, GameManager.StandartKasa);
+        SaveStore.Save(SaveKeys.GoldenKasa, GameManager.GoldenKasa);
+    }
+
     /// <summary>Loads the cards from the save file.</summary>
     public static void LoadingKartsonStart()
     {
