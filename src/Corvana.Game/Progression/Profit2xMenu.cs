@@ -25,6 +25,12 @@ public sealed class Profit2xMenu : Page
     /// <summary>The +10 min button.</summary>
     public required Control _adsbtn;
 
+    /// <summary>Where the instant-reward marker goes on the +10 min button.</summary>
+    public required SceneObject _markerPlace;
+
+    /// <summary>The marker has been put on the button.</summary>
+    public bool noadsimgeklendi;
+
     private float timer = 2;
 
     protected override PageClosing Closing => new(0.15f, ClearsFocus: true, ZoomsBack: true);
@@ -62,6 +68,7 @@ public sealed class Profit2xMenu : Page
         subtitle.Text = Lang.Get.X2subtitle;
         add10min.Text = Lang.Get.X2add10min;
         profit.Text = Lang.Get.profitduz;
+        if (!noadsimgeklendi) Spawnnoadsicon();
         ShowCountdown(Clock.UtcNow);
     }
 
@@ -81,6 +88,12 @@ public sealed class Profit2xMenu : Page
     protected override void OnDestroy()
     {
         if (_current == this) _current = null;
+    }
+
+    private void Spawnnoadsicon()
+    {
+        _markerPlace.AddChild(Assets.Build(RewardAdsManager.MarkerPath));
+        noadsimgeklendi = true;
     }
 
     private void ShowCountdown(DateTime now)

@@ -25,9 +25,10 @@ public static class DoubleProfitPage
             add10min = new Caption(size: 20),
             suresi = new Label(new TextStyle(30, Colours.Ink)),
             _slider = new ProgressBar(Colours.Green) { Height = 28 },
-            _adsbtn = null!
+            _adsbtn = null!,
+            _markerPlace = new Widget { Width = 30, Height = 30 }
         };
-        page._adsbtn = new Button(Tone.Go, page.Bir10dakikaReklam, new Icon("plus", 28), page.add10min, new Icon("sparkle", 26));
+        page._adsbtn = new Button(Tone.Go, page.Bir10dakikaReklam, new Icon("plus", 28), page.add10min, page._markerPlace);
         var frame = new PageFrame("double-profit", page.title, page.KameraDuzelt,
             page.subtitle,
             new Row(
