@@ -27,6 +27,9 @@ public sealed class Chestinapppurchase : Component
 
     public required Label timer, _ownedstandard, _ownedgolden;
 
+    /// <summary>The golden chest's button, which can be pressed only while the crystals are there.</summary>
+    public Control? _goldenbtn;
+
     public DateTime ChestTimer;
 
     public bool showfree;
@@ -49,6 +52,7 @@ public sealed class Chestinapppurchase : Component
         else ShowOnly(adsizlendi < OffersPerCycle ? _ads : _showtime);
         _ownedgolden.Text = GameManager.GoldenKasa.ToString(CultureInfo.InvariantCulture);
         _ownedstandard.Text = GameManager.StandartKasa.ToString(CultureInfo.InvariantCulture);
+        _goldenbtn?.Interactable = GameManager.Crystal >= GoldenPrice;
     }
 
     public void StandardGetFree()

@@ -81,10 +81,13 @@ public sealed class ChestPanelTests : IDisposable
     public void A_golden_chest_costs_one_hundred_crystals(int crystals, int golden, int left)
     {
         Open(crystals);
+        _game.Run("wait 0.1");
+        Assert.Equal(crystals >= 100, Panel._goldenbtn!.Interactable);
         _game.Run("tap Chestinapppurchase.BuyGoldenChest\nwait 0.1");
         Assert.Equal((golden, left, left), (GameManager.GoldenKasa, GameManager.Crystal, SaveStore.Load(SaveKeys.CRYSTAL)));
         Assert.Equal(golden, SaveStore.Load(SaveKeys.GoldenKasa));
         Assert.Equal(left, GameManager.CrystalDeposu + GameManager.CrystalDeposu2);
+        Assert.Equal(left >= 100, Panel._goldenbtn.Interactable);
     }
 
     private (bool Free, bool Offer, bool Countdown) Shown() => (Panel._free.Active, Panel._ads.Active, Panel._showtime.Active);

@@ -34,8 +34,8 @@ public static class ChestPanel
             Background = Boxes.Well
         };
         var standard = Offer("Cards/chest", panel._ownedstandard, Colours.Sea, new Row(panel._free, panel._ads, panel._showtime));
-        var golden = Offer("Cards/golden-chest", panel._ownedgolden, Colours.Orange,
-            new Button(Tone.Crystal, panel.BuyGoldenChest, new Icon("crystal", 28), new Caption(Chestinapppurchase.GoldenPrice.ToString(CultureInfo.InvariantCulture), 22)) { Name = "Golden", Grow = 1 });
+        panel._goldenbtn = new Button(Tone.Crystal, panel.BuyGoldenChest, new Icon("crystal", 28), new Caption(Chestinapppurchase.GoldenPrice.ToString(CultureInfo.InvariantCulture), 22)) { Name = "Golden", Grow = 1 };
+        var golden = Offer("Cards/golden-chest", panel._ownedgolden, Colours.Orange, panel._goldenbtn);
         return new Row(standard, golden) { Name = "Chests", Gap = 12 }.With(panel);
     }
 
