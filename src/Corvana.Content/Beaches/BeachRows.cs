@@ -1,8 +1,11 @@
+using Corvana.Game.Stations;
 using static Corvana.Content.Beaches.Lot;
 using static Corvana.Content.Beaches.Venue;
+using static Corvana.Content.Models.Kit.Palette;
 
 namespace Corvana.Content.Beaches;
 
+/// <summary>The eleven beaches of the main game, in the order in which they are reached.</summary>
 public static class BeachRows
 {
     public static BeachRow First { get; } = new(1, new BeachLayout(
@@ -31,5 +34,490 @@ public static class BeachRows
             SecondGiftShop, Jacuzzi, ThirdCafe, ThirdSlide, SecondHotel
         ]));
 
-    public static IReadOnlyList<BeachRow> All { get; } = [First];
+    /// <summary>A tropical cove: white sand, bright lagoon water and a jungle behind.</summary>
+    public static BeachRow PalmCove { get; } = new(2, Layout2)
+    {
+        Name = lang => lang.sahilismi2,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xFBF4E2),
+            WetSand = Rgba.Hex(0xEADCB8),
+            Lawn = Rgba.Hex(0x62C95A),
+            Leaves = Forest,
+            Accent = Orange,
+            Trim = Forest,
+            Cloths = [Orange, Lime, Magenta, Sun, Teal],
+            Blossoms = [Magenta, Orange, Sun, Red]
+        },
+        Sea = () => new(Rgba.Hex(0x3FF2DA), Rgba.Hex(0x0AA0C8)) { Glints = 1.2f }
+    };
+
+    /// <summary>A white town on the hills over a deep blue sea.</summary>
+    public static BeachRow WhiteHills { get; } = new(3, Layout3)
+    {
+        Name = lang => lang.sahilismi3,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xF2E7CE),
+            WetSand = Rgba.Hex(0xDCCBA6),
+            Lawn = Rgba.Hex(0xA7C56E),
+            Leaves = Rgba.Hex(0x6E9A4A),
+            Paving = White,
+            Pavement = White,
+            Boardwalk = Rgba.Hex(0xD9C4A4),
+            Accent = Blue,
+            Trim = Navy,
+            Cloths = [Blue, White, Sky, Navy, Lemon],
+            Blossoms = [Magenta, White, Violet, Pink]
+        },
+        Sea = () => new(Rgba.Hex(0x4CC6EC), Rgba.Hex(0x1246B4)),
+        Light = () => new() { Sun = Rgba.Hex(0xFFFFFA), Sky = Rgba.Hex(0x8CCBF4) }
+    };
+
+    /// <summary>Golden dunes round an oasis of date palms.</summary>
+    public static BeachRow GoldenOasis { get; } = new(4, Layout4)
+    {
+        Name = lang => lang.sahilismi4,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xF0C878),
+            WetSand = Rgba.Hex(0xD9A65A),
+            Lawn = Rgba.Hex(0x9CC65A),
+            Rock = Rgba.Hex(0xD9A66E),
+            Paving = Rgba.Hex(0xF5DDB0),
+            Pavement = Rgba.Hex(0xEBCB93),
+            Accent = Terracotta,
+            Trim = Rgba.Hex(0x1E9E8F),
+            Cloths = [Terracotta, Teal, Sun, Violet, Orange],
+            Blossoms = [Coral, Sun, Magenta, Orange]
+        },
+        Sea = () => new(Rgba.Hex(0x52DCC4), Rgba.Hex(0x1596A8)),
+        Light = () => new() { Sun = Rgba.Hex(0xFFF1D8), Shade = Rgba.Hex(0xD2BCC8), Sky = Rgba.Hex(0xA9DDF0) },
+        Variants = [StationKinds.Kaydirak6]
+    };
+
+    /// <summary>Black volcanic sand under a smoking volcano.</summary>
+    public static BeachRow LavaSands { get; } = new(5, Layout5)
+    {
+        Name = lang => lang.sahilismi5,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0x55505C),
+            WetSand = Rgba.Hex(0x3E3A45),
+            Lawn = Rgba.Hex(0x5AA852),
+            Rock = Rgba.Hex(0x34313A),
+            Leaves = Rgba.Hex(0x3F8F4A),
+            Boardwalk = Rgba.Hex(0xB07A4E),
+            Paving = Rgba.Hex(0xC8C0BC),
+            Pavement = Rgba.Hex(0xB8B0AE),
+            Accent = Red,
+            Trim = Orange,
+            Cloths = [Red, Orange, Sun, White, Coral],
+            Blossoms = [Red, Orange, Sun, Coral]
+        },
+        Sea = () => new(Rgba.Hex(0x3DB8CC), Rgba.Hex(0x0D5A8C)),
+        Light = () => new() { Sun = Rgba.Hex(0xFFF4EA), Shade = Rgba.Hex(0xB8B0D0), Sky = Rgba.Hex(0x9CC8E0) },
+        Variants = [StationKinds.Kaydirak5split4]
+    };
+
+    /// <summary>A cold fjord between steep walls of rock and pine.</summary>
+    public static BeachRow PineFjord { get; } = new(6, Layout6)
+    {
+        Name = lang => lang.sahilismi6,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xC9C4B6),
+            WetSand = Rgba.Hex(0xA8A396),
+            Lawn = Rgba.Hex(0x76B266),
+            Rock = Rgba.Hex(0x8E96A0),
+            Leaves = Rgba.Hex(0x3E7F52),
+            Boardwalk = Rgba.Hex(0xA86F48),
+            Accent = Rgba.Hex(0xC8322E),
+            Trim = Navy,
+            Cloths = [Rgba.Hex(0xC8322E), Navy, White, Sun, Sky],
+            Blossoms = [White, Lilac, Sun, Pink]
+        },
+        Sea = () => new(Rgba.Hex(0x5FB0BE), Rgba.Hex(0x1A4A6A)),
+        Light = () => new() { ToSun = new(-0.6f, 0.8f, 0.7f), Sun = Rgba.Hex(0xEEF4FF), Shade = Rgba.Hex(0xA6B2D6), Sky = Rgba.Hex(0xC4DCEC) }
+    };
+
+    /// <summary>A pier of neon lights at dusk.</summary>
+    public static BeachRow NeonPier { get; } = new(7, Layout7)
+    {
+        Name = lang => lang.sahilismi7,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xE2B6A8),
+            WetSand = Rgba.Hex(0xC2939A),
+            Lawn = Rgba.Hex(0x6FB27A),
+            Rock = Rgba.Hex(0x9A8AA6),
+            Boardwalk = Rgba.Hex(0xA07060),
+            Paving = Rgba.Hex(0xE8D8E8),
+            Pavement = Rgba.Hex(0xC8B8D0),
+            Accent = Magenta,
+            Trim = Rgba.Hex(0x22C8E8),
+            Cloths = [Magenta, Rgba.Hex(0x22C8E8), Violet, Sun, Pink],
+            Blossoms = [Magenta, Violet, Pink, Sun]
+        },
+        Sea = () => new(Rgba.Hex(0x8A70D0), Rgba.Hex(0x2A2378)) { Glints = 1.6f, Foam = Rgba.Hex(0xFFD6F0) },
+        Light = () => new()
+        {
+            ToSun = new(-0.9f, 0.42f, 0.55f),
+            Sun = Rgba.Hex(0xFFB486),
+            Shade = Rgba.Hex(0x7464B4),
+            Sky = Rgba.Hex(0x3E2C70)
+        },
+        Variants = [StationKinds.Kaydirak6]
+    };
+
+    /// <summary>Pink sand round a shallow lagoon.</summary>
+    public static BeachRow PinkLagoon { get; } = new(8, Layout8)
+    {
+        Name = lang => lang.sahilismi8,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xFAD2D4),
+            WetSand = Rgba.Hex(0xEDB2B8),
+            Lawn = Rgba.Hex(0x86D27A),
+            Rock = Rgba.Hex(0xE8C4C4),
+            Paving = Rgba.Hex(0xFFF0F0),
+            Pavement = Rgba.Hex(0xFBE2E2),
+            Boardwalk = Rgba.Hex(0xD9A27A),
+            Accent = Pink,
+            Trim = Teal,
+            Cloths = [Pink, Teal, Lemon, Magenta, Mint],
+            Blossoms = [Magenta, Pink, White, Lemon]
+        },
+        Sea = () => new(Rgba.Hex(0x86F2E4), Rgba.Hex(0x22B0CC))
+    };
+
+    /// <summary>Red rock, tall mesas and a stone arch.</summary>
+    public static BeachRow RedCanyon { get; } = new(9, Layout9)
+    {
+        Name = lang => lang.sahilismi9,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xE89A64),
+            WetSand = Rgba.Hex(0xC97C4C),
+            Lawn = Rgba.Hex(0xAFBE78),
+            Rock = Rgba.Hex(0xB8563A),
+            Leaves = Rgba.Hex(0x7E9A56),
+            Paving = Rgba.Hex(0xF0D2B0),
+            Pavement = Rgba.Hex(0xE4BE98),
+            Accent = Rgba.Hex(0x1FB8B0),
+            Trim = Rgba.Hex(0x8F3A26),
+            Cloths = [Teal, Sun, Rgba.Hex(0x8F3A26), White, Orange],
+            Blossoms = [Sun, Orange, Coral, White]
+        },
+        Sea = () => new(Rgba.Hex(0x44CCCA), Rgba.Hex(0x167C9E)),
+        Light = () => new() { ToSun = new(-0.8f, 0.7f, 0.6f), Sun = Rgba.Hex(0xFFE8CC), Shade = Rgba.Hex(0xC0A8C8), Sky = Rgba.Hex(0xF4C8A0) },
+        Variants = [StationKinds.Kaydirak5split4]
+    };
+
+    /// <summary>Cherry trees in blossom, bamboo and a pagoda on misty hills.</summary>
+    public static BeachRow BlossomBay { get; } = new(10, Layout10)
+    {
+        Name = lang => lang.sahilismi10,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xF1E6CE),
+            WetSand = Rgba.Hex(0xD9CAA8),
+            Lawn = Rgba.Hex(0x7CC66E),
+            Rock = Rgba.Hex(0x9A9A94),
+            Leaves = Rgba.Hex(0x4E9E5A),
+            Boardwalk = Rgba.Hex(0xB0543A),
+            Accent = Rgba.Hex(0xE0342E),
+            Trim = Ink,
+            Cloths = [Rgba.Hex(0xE0342E), Pink, White, Ink, Sun],
+            Blossoms = [Pink, White, Magenta, Pink]
+        },
+        Sea = () => new(Rgba.Hex(0x74DCC8), Rgba.Hex(0x2A8AA6)),
+        Light = () => new() { Sun = Rgba.Hex(0xFFF8F4), Shade = Rgba.Hex(0xC8C0DE), Sky = Rgba.Hex(0xC8E4F0) },
+        Variants = [StationKinds.Kaydirak6]
+    };
+
+    /// <summary>A riviera of glass towers, marble and gold; the last beach.</summary>
+    public static BeachRow CrystalRiviera { get; } = new(11, Layout11)
+    {
+        Name = lang => lang.sahilismi11,
+        HasNextBeach = false,
+        Look = new()
+        {
+            Sand = Rgba.Hex(0xFFF6E6),
+            WetSand = Rgba.Hex(0xEBDDC0),
+            Lawn = Rgba.Hex(0x72D070),
+            Paving = White,
+            Pavement = White,
+            Boardwalk = Rgba.Hex(0xE0C8A0),
+            Accent = Gold,
+            Trim = Navy,
+            Cloths = [Gold, Navy, White, Sky, Gold],
+            Blossoms = [White, Gold, Pink, White]
+        },
+        Sea = () => new(Rgba.Hex(0x3AE6F2), Rgba.Hex(0x0B5ADC)) { Glints = 1.4f },
+        Variants = [StationKinds.Kaydirak5split4]
+    };
+
+    public static IReadOnlyList<BeachRow> All { get; } =
+        [First, PalmCove, WhiteHills, GoldenOasis, LavaSands, PineFjord, NeonPier, PinkLagoon, RedCanyon, BlossomBay, CrystalRiviera];
+
+    private static BeachLayout Layout2 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), ThirdIceCream],
+                Middle: [Garden(14), Square, FirstIceCream, SecondIceCream],
+                Shore: [Harbour, SecondSlide, Tower, Gap(8), PierJump]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [Garden(), Market, FirstHotel],
+                Middle: [Lane, SecondGiftShop, Carousel],
+                Shore: [Gap(5), Trampoline, Gap(3), FirstSlide]) { LoungersAt = 0.35f },
+            new(38,
+                Town: [Jacuzzi, SecondHotel, Garden()],
+                Middle: [SecondCafe, Lane, ThirdCafe],
+                Shore: [Canoes, Gap(4), ThirdSlide]),
+            new(42,
+                Town: [Garden(), Volleyball, DressingCabins],
+                Middle: [FirstCafe, Lane, FirstGiftShop, Lane],
+                Shore: [BananaRide, Gap(23)]) { LoungersAt = 0.7f }
+        ],
+        [
+            FirstIceCream, SecondSlide, ThirdIceCream, PierJump, SecondIceCream,
+            Market, FirstSlide, Trampoline, SecondGiftShop, Carousel, FirstHotel,
+            SecondHotel, Canoes, SecondCafe, ThirdCafe, ThirdSlide, Jacuzzi,
+            DressingCabins, BananaRide, FirstGiftShop, FirstCafe, Volleyball
+        ]);
+
+    private static BeachLayout Layout3 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), SecondIceCream],
+                Middle: [Garden(14), Square, SecondCafe, SecondGiftShop],
+                Shore: [Harbour, Canoes, Tower, Gap(8), Trampoline]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [SecondHotel, Garden(), FirstIceCream],
+                Middle: [Lane, Volleyball, Carousel],
+                Shore: [FirstSlide, Gap(4), SecondSlide, Gap(4)]),
+            new(38,
+                Town: [Market, Garden(), FirstHotel],
+                Middle: [Lane, FirstCafe, ThirdCafe],
+                Shore: [PierJump, Gap(4), ThirdSlide]) { LoungersAt = 0.7f },
+            new(42,
+                Town: [Jacuzzi, Garden(), DressingCabins],
+                Middle: [FirstGiftShop, Lane, ThirdIceCream, Lane],
+                Shore: [Gap(23), BananaRide]) { LoungersAt = 0.3f }
+        ],
+        [
+            SecondGiftShop, Canoes, SecondIceCream, SecondCafe, Trampoline,
+            Carousel, SecondHotel, FirstIceCream, Volleyball, SecondSlide, FirstSlide,
+            Market, FirstCafe, FirstHotel, ThirdCafe, ThirdSlide, PierJump,
+            BananaRide, Jacuzzi, DressingCabins, ThirdIceCream, FirstGiftShop
+        ]);
+
+    private static BeachLayout Layout4 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), Volleyball],
+                Middle: [Square, Garden(14), Carousel, SecondCafe],
+                Shore: [Harbour, PierJump, Tower, Gap(8), FirstSlide]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [DressingCabins, Garden(), ThirdCafe],
+                Middle: [SecondGiftShop, Lane, FirstCafe],
+                Shore: [Trampoline, Gap(4), Canoes, Gap(4)]) { LoungersAt = 0.35f },
+            new(38,
+                Town: [SecondHotel, Garden(), FirstIceCream],
+                Middle: [Lane, Market, ThirdIceCream],
+                Shore: [BananaRide, Gap(4), SecondSlide]) { LoungersAt = 0.4f },
+            new(42,
+                Town: [FirstGiftShop, Garden(), FirstHotel],
+                Middle: [Lane, SecondIceCream, Jacuzzi, Lane],
+                Shore: [Gap(23), ThirdSlide]) { LoungersAt = 0.3f }
+        ],
+        [
+            Volleyball, Carousel, FirstSlide, PierJump, SecondCafe,
+            ThirdCafe, FirstCafe, SecondGiftShop, Trampoline, Canoes, DressingCabins,
+            Market, ThirdIceCream, SecondHotel, FirstIceCream, SecondSlide, BananaRide,
+            Jacuzzi, FirstGiftShop, SecondIceCream, ThirdSlide, FirstHotel
+        ]);
+
+    private static BeachLayout Layout5 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), SecondGiftShop],
+                Middle: [Garden(14), Square, ThirdIceCream, DressingCabins],
+                Shore: [Harbour, SecondSlide, Tower, Gap(8), Trampoline]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [Jacuzzi, Garden(), ThirdCafe],
+                Middle: [Lane, Volleyball, SecondIceCream],
+                Shore: [PierJump, Gap(4), Canoes, Gap(4)]) { LoungersAt = 0.85f },
+            new(38,
+                Town: [SecondHotel, Garden(), FirstCafe],
+                Middle: [FirstIceCream, Lane, FirstGiftShop],
+                Shore: [BananaRide, Gap(4), FirstSlide]) { LoungersAt = 0.75f },
+            new(42,
+                Town: [Carousel, Garden(), FirstHotel],
+                Middle: [Lane, Market, SecondCafe, Lane],
+                Shore: [ThirdSlide, Gap(23)]) { LoungersAt = 0.7f }
+        ],
+        [
+            SecondGiftShop, Trampoline, ThirdIceCream, SecondSlide, DressingCabins,
+            Jacuzzi, Canoes, SecondIceCream, PierJump, ThirdCafe, Volleyball,
+            FirstGiftShop, FirstIceCream, BananaRide, FirstCafe, FirstSlide, SecondHotel,
+            Market, SecondCafe, Carousel, FirstHotel, ThirdSlide
+        ]);
+
+    private static BeachLayout Layout6 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), ThirdIceCream],
+                Middle: [Square, Garden(14), SecondIceCream, Volleyball],
+                Shore: [Harbour, FirstSlide, Tower, Gap(8), Canoes]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [Carousel, Garden(), FirstCafe],
+                Middle: [Lane, FirstIceCream, Market],
+                Shore: [Gap(5), PierJump, Gap(3), SecondSlide]) { LoungersAt = 0.35f },
+            new(38,
+                Town: [SecondHotel, Garden(), DressingCabins],
+                Middle: [Jacuzzi, Lane, SecondCafe],
+                Shore: [ThirdSlide, Gap(4), Trampoline]) { LoungersAt = 0.4f },
+            new(42,
+                Town: [FirstHotel, Garden(), ThirdCafe],
+                Middle: [FirstGiftShop, Lane, SecondGiftShop, Lane],
+                Shore: [BananaRide, Gap(23)]) { LoungersAt = 0.7f }
+        ],
+        [
+            Canoes, FirstSlide, ThirdIceCream, Volleyball, SecondIceCream,
+            FirstCafe, Carousel, FirstIceCream, Market, SecondSlide, PierJump,
+            DressingCabins, Jacuzzi, SecondHotel, ThirdSlide, Trampoline, SecondCafe,
+            ThirdCafe, BananaRide, FirstGiftShop, SecondGiftShop, FirstHotel
+        ]);
+
+    private static BeachLayout Layout7 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), SecondIceCream],
+                Middle: [Square, Garden(14), Jacuzzi, Volleyball],
+                Shore: [Harbour, PierJump, Tower, Gap(8), Canoes]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [Garden(), SecondHotel, Market],
+                Middle: [FirstGiftShop, Lane, ThirdIceCream],
+                Shore: [FirstSlide, Gap(4), Trampoline, Gap(4)]) { LoungersAt = 0.85f },
+            new(38,
+                Town: [FirstCafe, SecondCafe, Garden()],
+                Middle: [Lane, ThirdCafe, FirstIceCream],
+                Shore: [BananaRide, Gap(4), SecondSlide]) { LoungersAt = 0.9f },
+            new(42,
+                Town: [Garden(), SecondGiftShop, FirstHotel],
+                Middle: [Lane, Carousel, DressingCabins, Lane],
+                Shore: [Gap(23), ThirdSlide]) { LoungersAt = 0.3f }
+        ],
+        [
+            Canoes, PierJump, SecondIceCream, Volleyball, Jacuzzi,
+            FirstSlide, SecondHotel, ThirdIceCream, Trampoline, Market, FirstGiftShop,
+            FirstCafe, FirstIceCream, SecondSlide, BananaRide, SecondCafe, ThirdCafe,
+            DressingCabins, SecondGiftShop, Carousel, ThirdSlide, FirstHotel
+        ]);
+
+    private static BeachLayout Layout8 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), Volleyball],
+                Middle: [Square, Garden(14), ThirdIceCream, Market],
+                Shore: [Harbour, Canoes, Tower, Gap(8), FirstSlide]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [FirstGiftShop, Garden(), FirstIceCream],
+                Middle: [Jacuzzi, Lane, ThirdCafe],
+                Shore: [Gap(5), Trampoline, Gap(3), SecondSlide]) { LoungersAt = 0.35f },
+            new(38,
+                Town: [DressingCabins, Garden(), SecondHotel],
+                Middle: [FirstCafe, Lane, SecondCafe],
+                Shore: [BananaRide, Gap(4), PierJump]) { LoungersAt = 0.4f },
+            new(42,
+                Town: [FirstHotel, Garden(), SecondGiftShop],
+                Middle: [SecondIceCream, Lane, Carousel, Lane],
+                Shore: [Gap(23), ThirdSlide]) { LoungersAt = 0.3f }
+        ],
+        [
+            ThirdIceCream, Market, FirstSlide, Canoes, Volleyball,
+            FirstIceCream, ThirdCafe, Trampoline, FirstGiftShop, SecondSlide, Jacuzzi,
+            SecondCafe, FirstCafe, SecondHotel, DressingCabins, PierJump, BananaRide,
+            ThirdSlide, Carousel, SecondIceCream, SecondGiftShop, FirstHotel
+        ]);
+
+    private static BeachLayout Layout9 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), DressingCabins],
+                Middle: [Square, Garden(14), SecondIceCream, SecondCafe],
+                Shore: [Harbour, SecondSlide, Tower, Gap(8), FirstSlide]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [FirstCafe, Garden(), FirstGiftShop],
+                Middle: [ThirdCafe, Lane, SecondGiftShop],
+                Shore: [Trampoline, Gap(4), Canoes, Gap(4)]),
+            new(38,
+                Town: [Market, Garden(), FirstHotel],
+                Middle: [Volleyball, Lane, Carousel],
+                Shore: [PierJump, Gap(4), ThirdSlide]) { LoungersAt = 0.35f },
+            new(42,
+                Town: [ThirdIceCream, Garden(), SecondHotel],
+                Middle: [FirstIceCream, Lane, Jacuzzi, Lane],
+                Shore: [BananaRide, Gap(23)]) { LoungersAt = 0.7f }
+        ],
+        [
+            FirstSlide, SecondIceCream, DressingCabins, SecondCafe, SecondSlide,
+            FirstGiftShop, Canoes, FirstCafe, Trampoline, ThirdCafe, SecondGiftShop,
+            Volleyball, PierJump, FirstHotel, ThirdSlide, Market, Carousel,
+            Jacuzzi, FirstIceCream, BananaRide, ThirdIceCream, SecondHotel
+        ]);
+
+    private static BeachLayout Layout10 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), FirstCafe],
+                Middle: [Square, Garden(14), Volleyball, DressingCabins],
+                Shore: [Harbour, SecondSlide, Tower, Gap(8), Trampoline]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [SecondHotel, Garden(), Market],
+                Middle: [Lane, FirstGiftShop, ThirdCafe],
+                Shore: [PierJump, Gap(4), FirstSlide, Gap(4)]) { LoungersAt = 0.85f },
+            new(38,
+                Town: [Jacuzzi, Garden(), SecondCafe],
+                Middle: [SecondIceCream, Lane, SecondGiftShop],
+                Shore: [BananaRide, Gap(4), Canoes]) { LoungersAt = 0.4f },
+            new(42,
+                Town: [FirstHotel, Garden(), FirstIceCream],
+                Middle: [ThirdIceCream, Lane, Carousel, Lane],
+                Shore: [Gap(23), ThirdSlide]) { LoungersAt = 0.3f }
+        ],
+        [
+            Volleyball, SecondSlide, DressingCabins, Trampoline, FirstCafe,
+            FirstSlide, FirstGiftShop, PierJump, ThirdCafe, Market, SecondHotel,
+            SecondIceCream, BananaRide, SecondGiftShop, Jacuzzi, Canoes, SecondCafe,
+            FirstIceCream, ThirdSlide, FirstHotel, Carousel, ThirdIceCream
+        ]);
+
+    private static BeachLayout Layout11 => new(
+        [
+            new(60,
+                Town: [Centre, Gate, Garden(14), DressingCabins],
+                Middle: [Square, Garden(14), FirstCafe, ThirdIceCream],
+                Shore: [Harbour, SecondSlide, Tower, Gap(8), Canoes]) { LoungersAt = 0.655f },
+            new(38,
+                Town: [SecondCafe, Garden(), ThirdCafe],
+                Middle: [Lane, FirstIceCream, Carousel],
+                Shore: [FirstSlide, Gap(4), Trampoline, Gap(4)]) { LoungersAt = 0.35f },
+            new(38,
+                Town: [FirstGiftShop, Garden(), SecondHotel],
+                Middle: [SecondGiftShop, Lane, Volleyball],
+                Shore: [ThirdSlide, Gap(4), PierJump]) { LoungersAt = 0.75f },
+            new(42,
+                Town: [FirstHotel, Garden(), Market],
+                Middle: [SecondIceCream, Lane, Jacuzzi, Lane],
+                Shore: [BananaRide, Gap(23)]) { LoungersAt = 0.7f }
+        ],
+        [
+            FirstCafe, Canoes, ThirdIceCream, SecondSlide, DressingCabins,
+            Trampoline, SecondCafe, FirstSlide, FirstIceCream, ThirdCafe, Carousel,
+            SecondGiftShop, SecondHotel, ThirdSlide, FirstGiftShop, PierJump, Volleyball,
+            FirstHotel, Market, BananaRide, SecondIceCream, Jacuzzi
+        ]);
 }

@@ -2,7 +2,6 @@ using Corvana.Content.Beaches;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Models.Space;
 using Corvana.Content.Scenes.Beach;
-using Corvana.Game.Core;
 
 namespace Corvana.Content.Scenes;
 
@@ -17,7 +16,7 @@ public static class BeachScene
     {
         foreach (var row in BeachRows.All)
         {
-            catalog.AddScene(SceneNames.Beach(row.Number), () => BeachBuilder.Build(row));
+            catalog.AddScene(row.Scene, () => BeachBuilder.Build(row));
             catalog.Add(BeachBuilder.SeaMaterial(row.Number), () => row.Sea());
         }
 

@@ -14,10 +14,16 @@ public sealed class BeachSceneTests
 {
     private static readonly BeachPlan Plan = new(BeachRows.First.Layout);
 
-    [Fact]
-    public void Every_reference_is_set()
+    public static TheoryData<int> Rows => [.. BeachRows.All.Select(row => row.Number)];
+
+    private static BeachRow Row(int number) => BeachRows.All.Single(row => row.Number == number);
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Every_reference_is_set(int number)
     {
-        using var beach = new FirstBeach();
+        var (row, plan) = (Row(number), new BeachPlan(Row(number).Layout));
+        using var beach = new FirstBeach(row: row);
         beach.Run(2);
 
         var nullability = new NullabilityInfoContext();
@@ -40,31 +46,33 @@ public sealed class BeachSceneTests
         Assert.Equal(22, Scene.Components<SahilEklentiler>().Count());
         // The points that the driver holds stand where the plan puts them, not off where the driver stands.
         var driver = Scene.Components<GameManager>().Single();
-        Assert.Equal(BeachBuilder.SpawnPoints(Plan), (Vector3[])[driver._insanSpawnNoktasi.Position, driver._insanSpawnNoktasi2.Position]);
+        Assert.Equal(BeachBuilder.SpawnPoints(plan), (Vector3[])[driver._insanSpawnNoktasi.Position, driver._insanSpawnNoktasi2.Position]);
         Assert.Equal(
-            Plan.SeaBeds.Select(point => (point.X, point.Z)),
+            plan.SeaBeds.Select(point => (point.X, point.Z)),
             Scene.Components<DenizYatagiManager>().Select(bed => (bed.Owner.Position.X, bed.Owner.Position.Z)));
         // The earnings snapshot sizes the pick-ups and rewards, and the centre page names its top earner.
         Assert.Same(Scene.Components<KazancHesapla>().Single(), Scene.Components<Corvana.Game.Screens.Centre.StaticsMerkez>().Single()._kazanchesaplayici);
     }
 
-    [Fact]
-    public void Every_spot_can_be_walked_to_with_every_business_open()
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Every_spot_can_be_walked_to_with_every_business_open(int number)
     {
-        using var beach = new FirstBeach(beforeLoading: () => FirstBeach.BuyEverything());
+        var (row, plan) = (Row(number), new BeachPlan(Row(number).Layout));
+        using var beach = new FirstBeach(beforeLoading: () => FirstBeach.BuyEverything(), row: row);
         beach.Run(2);
         Assert.All(Scene.Components<ServiceStation>(), station => Assert.True(station.Owner.Active));
 
         var surface = Scene.Components<NavigationSurface>().Single();
         var gate = Scene.Get(BeachNames.Start).Position;
-        var (left, perStretch) = Plan.SwimBounds;
+        var (left, perStretch) = plan.SwimBounds;
         List<(string What, Vector3 Where)> spots =
         [
             ("exit 1", Scene.Get(BeachNames.Cikis1).Position),
             ("exit 2", Scene.Get(BeachNames.Cikis2).Position),
-            .. BeachBuilder.SpawnPoints(Plan).Select(point => ("spawn point", point)),
-            .. Plan.Loungers.Select(point => ("lounger", point)),
-            .. Plan.SeaBeds.Select(point => ("sea bed", point)),
+            .. BeachBuilder.SpawnPoints(plan).Select(point => ("spawn point", point)),
+            .. plan.Loungers.Select(point => ("lounger", point)),
+            .. plan.SeaBeds.Select(point => ("sea bed", point)),
             .. new[] { Ground.At(left, 20), Ground.At(left, 38), Ground.At((3 * perStretch) - 4, 20), Ground.At((3 * perStretch) - 4, 38) }
                 .Select(corner => ("swimming", corner))
         ];

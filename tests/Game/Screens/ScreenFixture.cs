@@ -1,4 +1,5 @@
 using Corvana.Content;
+using Corvana.Content.Beaches;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Scenes;
 using Corvana.Game.Core;
@@ -22,7 +23,7 @@ public abstract class ScreenFixture : IDisposable
         GameManager.GuideDone = GameManager.Language = 1;
         Scene.Add(SoundService.Build());
         Scene.Add(CameraRig.Build(Vector3.Zero, (-PanLimit, PanLimit, -PanLimit, PanLimit)));
-        foreach (var root in MainScreen.Build(ServedTarget)) Scene.Add(root);
+        foreach (var root in MainScreen.Build(BeachRows.First with { ServedTarget = ServedTarget })) Scene.Add(root);
     }
 
     protected static Vector2 Middle => Screen.Size / 2;

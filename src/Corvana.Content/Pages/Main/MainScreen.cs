@@ -1,3 +1,4 @@
+using Corvana.Content.Beaches;
 using Corvana.Content.Offers;
 using Corvana.Content.Pages.Boosters;
 using Corvana.Content.Pages.Cards;
@@ -7,6 +8,7 @@ using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
 using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
 using Corvana.Game.Progression;
 using Corvana.Game.Rewards.Research;
 using Corvana.Game.Screens;
@@ -26,7 +28,8 @@ namespace Corvana.Content.Pages.Main;
 /// </summary>
 public static class MainScreen
 {
-    /// <param name="servedTarget">How many customers this beach must serve before the next one opens.</param>
+    /// <param name="beach">The beach's row: its name and picture, how many customers it must serve before the next one opens,
+    /// and whether there is a next one.</param>
     /// <param name="driver">The beach's driver, which the settings page asks to dress the beach for a theme.</param>
     /// <param name="permanent">The permanent upgrades page, for a beach whose centre page opens it too.</param>
     /// <param name="cards">The shop, the cards and the chests, for a beach that has them.</param>
@@ -34,10 +37,10 @@ public static class MainScreen
     /// <param name="centre">The centre building, for a beach whose drawer sells its upgrades.</param>
     /// <param name="research">The research submarine, which the bar's research button leads to.</param>
     public static IEnumerable<SceneObject> Build(
-        int servedTarget, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null,
+        BeachRow beach, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null,
         IEnumerable<SceneObject>? centre = null, ArastirmaGemisi? research = null)
     {
-        var nextBeach = new AgeGecisUi { makshizmet = servedTarget };
+        var nextBeach = new AgeGecisUi { makshizmet = beach.ServedTarget, _bolgeismibuyuk = beach.Name(Lang.Get), HasNextBeach = beach.HasNextBeach };
         var counters = new TopBar(new TopCanvas { _Age = nextBeach });
         var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
         var bar = new MainPageButtonsVb

@@ -11,9 +11,11 @@ namespace Corvana.Content.Scenes.Beach;
 // What stands still: the town and the road at the back, the fence, the walkways, and what lies about on the sand.
 public static partial class BeachBuilder
 {
-    private static SceneObject Scenery(BeachPlan plan, BeachLook look, IEnumerable<SceneObject> litter) => new("Scenery",
+    private static SceneObject Scenery(BeachPlan plan, BeachRow row, IEnumerable<SceneObject> litter) => Scenery(plan, row, row.Look, litter);
+
+    private static SceneObject Scenery(BeachPlan plan, BeachRow row, BeachLook look, IEnumerable<SceneObject> litter) => new("Scenery",
     [
-        .. Backdrop(plan),
+        .. Backdrop(plan, row),
         .. Ways(plan, look),
         .. Fences(plan, look),
         .. Furnishing(plan, look),
@@ -21,27 +23,14 @@ public static partial class BeachBuilder
         .. litter
     ]);
 
-    /// <summary>The road and the pavement, a row of town buildings across the road and the hills behind them.</summary>
-    private static IEnumerable<SceneObject> Backdrop(BeachPlan plan)
+    /// <summary>The road and the pavement, and the beach's own backdrop across the road.</summary>
+    private static IEnumerable<SceneObject> Backdrop(BeachPlan plan, BeachRow row)
     {
-        var (road, world) = (plan.Road, plan.World);
-        yield return Road.Strip(world.Width, plan.Gate.X - road.Centre.X).At(Ground(road.Centre.X, road.Centre.Z));
-        yield return BeachProps.Paving(plan.Pavement, Cream).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
-
-        // The town row, its buildings in an order that does not repeat too soon, and a palm in every third gap.
-        const float Gap = 2.5f;
-        float row = road.Back - 4.5f;
-        int house = 0;
-        for (float x = world.Left; x < world.Right; house++)
-        {
-            int variant = (int)(Scatter.Share(house, 21) * Town.Buildings) % Town.Buildings;
-            float width = Town.Widths[variant];
-            yield return Town.Building(variant).At(Ground(x + (width / 2), row - (house % 2 * 0.6f)));
-            x += width + Gap;
-            if (house % 3 == 1) yield return BeachProps.Palm(house).Still().At(Ground(x - (Gap / 2), row + 2.5f));
-        }
-
-        yield return Town.Hills(world.Width, row - 4 - world.Back + 5).At(Ground(world.Centre.X, row - 4));
+        var road = plan.Road;
+        yield return Road.Strip(plan.World.Width, plan.Gate.X - road.Centre.X).At(Ground(road.Centre.X, road.Centre.Z));
+        yield return BeachProps.Paving(plan.Pavement, row.Look.Pavement).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
+        foreach (var part in row.Backdrop(plan, row.Look, road.Back - 4.5f)) yield return part;
+        if (row.Landmark is { } landmark) yield return landmark().At(plan.LandmarkSite);
     }
 
     private static IEnumerable<SceneObject> Ways(BeachPlan plan, BeachLook look)
@@ -63,17 +52,17 @@ public static partial class BeachBuilder
         {
             yield return BeachProps.Lawn(garden, look.Lawn).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
             // A hedge in bloom round the back and the sides; the middle is left for a decoration group.
-            Rgba[] blossoms = [Pink, Sun, White, Coral];
+            var blossoms = look.Blossoms;
             int shrub = 0;
             for (float x = garden.Left + 1; x <= garden.Right - 1; x += 2.2f)
             {
-                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(x, garden.Back + 1));
+                yield return BeachProps.Shrub(shrub % 4, look.Leaves, blossoms[shrub++ % blossoms.Length]).Still().At(Ground(x, garden.Back + 1));
             }
 
             for (float z = garden.Back + 3.2f; z <= garden.Front - 1; z += 2.4f)
             {
-                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(garden.Left + 1, z));
-                yield return BeachProps.Shrub(shrub % 4, blossoms[shrub++ % 4]).Still().At(Ground(garden.Right - 1, z));
+                yield return BeachProps.Shrub(shrub % 4, look.Leaves, blossoms[shrub++ % blossoms.Length]).Still().At(Ground(garden.Left + 1, z));
+                yield return BeachProps.Shrub(shrub % 4, look.Leaves, blossoms[shrub++ % blossoms.Length]).Still().At(Ground(garden.Right - 1, z));
             }
         }
 
@@ -180,8 +169,8 @@ public static partial class BeachBuilder
             bool outside = point.X < plan.Resort.Left - 1 || point.X > plan.Resort.Right + 1;
             if ((!outside && !Free(point, 3)) || plan.SpaceClearings.Any(zone => zone.Contains(point))) continue;
             yield return i % 5 == 4 && point.Z > 6
-                ? BeachProps.Rock(i).Still().At(point)
-                : new SceneObject("Palm", BeachProps.Palm(i).Still()).At(point).With(NavigationObstacle.Disc(0.6f));
+                ? BeachProps.Rock(i, look.Rock).Still().At(point)
+                : new SceneObject("Plant", look.Plant(i)(i).Still()).At(point).With(NavigationObstacle.Disc(0.6f));
         }
 
         for (int i = 0; i < 70; i++)
@@ -191,7 +180,7 @@ public static partial class BeachBuilder
             yield return (i % 4) switch
             {
                 0 => Dressing.Sandcastle(i).At(point),
-                1 => BeachProps.Rock(i).Still().At(point),
+                1 => BeachProps.Rock(i, look.Rock).Still().At(point),
                 _ => Dressing.Towel(look.Cloth(i), i).At(point)
             };
         }

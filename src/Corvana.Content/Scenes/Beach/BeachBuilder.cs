@@ -82,10 +82,10 @@ public static partial class BeachBuilder
             .. Life(plan, row.Look),
             .. research.Objects,
             .. BeachEarners.Build(plan, row.Number),
-            Scenery(plan, row.Look, litter.Select(area => area.Area)),
+            Scenery(plan, row, litter.Select(area => area.Area)),
             CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
             .. offers.Parts,
-            .. MainScreen.Build(servedTarget: 1000, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
+            .. MainScreen.Build(row, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
                 centre: centre, research: research.Submarine),
             QuitDialog.Build()
         ];

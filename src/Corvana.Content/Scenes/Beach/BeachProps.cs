@@ -7,13 +7,11 @@ namespace Corvana.Content.Scenes.Beach;
 /// <summary>The beach's own furniture, drawn on the ground at y = 0 and facing +z.</summary>
 internal static class BeachProps
 {
-    public static Mesh Palm(int seed) => Meshes.Once(m => m.Turned(seed * 67).Palm(5.5f + (seed % 3), seed), seed);
-
-    public static Mesh Rock(int seed) => Meshes.Once(m =>
+    public static Mesh Rock(int seed, Rgba colour) => Meshes.Once(m =>
     {
-        m.Rock(0.9f + (seed % 3 * 0.3f), seed);
-        m.At(1.1f, 0, 0.4f).Rock(0.45f, seed + 1);
-    }, seed);
+        m.Rock(0.9f + (seed % 3 * 0.3f), seed, colour);
+        m.At(1.1f, 0, 0.4f).Rock(0.45f, seed + 1, colour);
+    }, (seed, colour));
 
     /// <summary>A low clump of flowers for the edge of a lawn.</summary>
     public static Mesh Flowers(int seed, Rgba blossom) => Meshes.Once(m =>
@@ -22,7 +20,7 @@ internal static class BeachProps
         m.At(0.5f, 0, 0.35f).Bush(0.3f, seed + 1, blossom: blossom);
     }, (seed, blossom));
 
-    public static Mesh Shrub(int seed, Rgba blossom) => Meshes.Once(m => m.Bush(0.9f, seed, blossom: blossom), (seed, blossom));
+    public static Mesh Shrub(int seed, Rgba leaves, Rgba blossom) => Meshes.Once(m => m.Bush(0.9f, seed, leaves, blossom), (seed, leaves, blossom));
 
     /// <summary>The pole on top of the gate's sign that carries the beach's flag.</summary>
     public static Mesh FlagPole() => Meshes.Part(m => m.Cylinder(0.07f, 2.6f, Steel, 5).Up(2.6f).Sphere(0.14f, Gold, 5, 2));

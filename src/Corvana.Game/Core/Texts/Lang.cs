@@ -228,6 +228,17 @@ public abstract class Lang
     public abstract string profit { get; }
     public abstract string yenibirgolgebtn { get; }
     public abstract string yenibolumyok { get; }
+    public abstract string sahilismi1 { get; } // the name of beach 1, in capitals
+    public abstract string sahilismi2 { get; } // the name of beach 2, in capitals
+    public abstract string sahilismi3 { get; } // the name of beach 3, in capitals
+    public abstract string sahilismi4 { get; } // the name of beach 4, in capitals
+    public abstract string sahilismi5 { get; } // the name of beach 5, in capitals
+    public abstract string sahilismi6 { get; } // the name of beach 6, in capitals
+    public abstract string sahilismi7 { get; } // the name of beach 7, in capitals
+    public abstract string sahilismi8 { get; } // the name of beach 8, in capitals
+    public abstract string sahilismi9 { get; } // the name of beach 9, in capitals
+    public abstract string sahilismi10 { get; } // the name of beach 10, in capitals
+    public abstract string sahilismi11 { get; } // the name of beach 11, in capitals
 
     // Bonus offers
     public abstract string rewardadstitle1 { get; }

@@ -202,6 +202,17 @@ public sealed class LangEN : Lang
     public override string profit => "Income Increase";
     public override string yenibirgolgebtn => "Required number of served customers to move to a new beach..";
     public override string yenibolumyok => "New beaches will be added on next updates...";
+    public override string sahilismi1 => "SUNNY BAY";
+    public override string sahilismi2 => "PALM COVE";
+    public override string sahilismi3 => "WHITE HILLS";
+    public override string sahilismi4 => "GOLDEN OASIS";
+    public override string sahilismi5 => "LAVA SANDS";
+    public override string sahilismi6 => "PINE FJORD";
+    public override string sahilismi7 => "NEON PIER";
+    public override string sahilismi8 => "PINK LAGOON";
+    public override string sahilismi9 => "RED CANYON";
+    public override string sahilismi10 => "BLOSSOM BAY";
+    public override string sahilismi11 => "CRYSTAL RIVIERA";
 
     public override string rewardadstitle1 => "A NEW INFLUENCER";
     public override string rewardadstitle2 => "BOAT FULL OF CUSTOMERS";

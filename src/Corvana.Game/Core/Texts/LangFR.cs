@@ -205,6 +205,17 @@ public sealed class LangFR : Lang
     public override string profit => "Hausse des revenus";
     public override string yenibirgolgebtn => "Clients à servir pour changer de plage";
     public override string yenibolumyok => "De nouvelles plages arriveront dans les prochaines mises à jour...";
+    public override string sahilismi1 => "BAIE DU SOLEIL";
+    public override string sahilismi2 => "CRIQUE DES PALMIERS";
+    public override string sahilismi3 => "COLLINES BLANCHES";
+    public override string sahilismi4 => "OASIS DORÉE";
+    public override string sahilismi5 => "SABLES DE LAVE";
+    public override string sahilismi6 => "FJORD DES PINS";
+    public override string sahilismi7 => "JETÉE DES NÉONS";
+    public override string sahilismi8 => "LAGON ROSE";
+    public override string sahilismi9 => "CANYON ROUGE";
+    public override string sahilismi10 => "BAIE DES CERISIERS";
+    public override string sahilismi11 => "RIVIERA DE CRISTAL";
 
     public override string rewardadstitle1 => "UN NOUVEL INFLUENCEUR";
     public override string rewardadstitle2 => "UN BATEAU DE CLIENTS";

@@ -198,6 +198,17 @@ public sealed class LangRU : Lang
     public override string profit => "Рост дохода ";
     public override string yenibirgolgebtn => "Сколько гостей нужно обслужить для переезда";
     public override string yenibolumyok => "Новые пляжи появятся в следующих обновлениях...";
+    public override string sahilismi1 => "СОЛНЕЧНАЯ БУХТА";
+    public override string sahilismi2 => "ПАЛЬМОВАЯ БУХТА";
+    public override string sahilismi3 => "БЕЛЫЕ ХОЛМЫ";
+    public override string sahilismi4 => "ЗОЛОТОЙ ОАЗИС";
+    public override string sahilismi5 => "ЛАВОВЫЕ ПЕСКИ";
+    public override string sahilismi6 => "СОСНОВЫЙ ФЬОРД";
+    public override string sahilismi7 => "НЕОНОВЫЙ ПИРС";
+    public override string sahilismi8 => "РОЗОВАЯ ЛАГУНА";
+    public override string sahilismi9 => "КРАСНЫЙ КАНЬОН";
+    public override string sahilismi10 => "ВИШНЁВАЯ БУХТА";
+    public override string sahilismi11 => "ХРУСТАЛЬНАЯ РИВЬЕРА";
 
     public override string rewardadstitle1 => "НОВЫЙ БЛОГЕР";
     public override string rewardadstitle2 => "ПОЛНЫЙ КАТЕР ГОСТЕЙ";

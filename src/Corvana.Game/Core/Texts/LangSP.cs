@@ -199,6 +199,17 @@ public sealed class LangSP : Lang
     public override string profit => "Aumento de ingresos";
     public override string yenibirgolgebtn => "Clientes que debes atender para mudarte a una nueva playa";
     public override string yenibolumyok => "Habrá nuevas playas en próximas actualizaciones...";
+    public override string sahilismi1 => "BAHÍA SOLEADA";
+    public override string sahilismi2 => "CALA DE PALMERAS";
+    public override string sahilismi3 => "COLINAS BLANCAS";
+    public override string sahilismi4 => "OASIS DORADO";
+    public override string sahilismi5 => "ARENAS DE LAVA";
+    public override string sahilismi6 => "FIORDO DE PINOS";
+    public override string sahilismi7 => "MUELLE DE NEÓN";
+    public override string sahilismi8 => "LAGUNA ROSA";
+    public override string sahilismi9 => "CAÑÓN ROJO";
+    public override string sahilismi10 => "BAHÍA DE CEREZOS";
+    public override string sahilismi11 => "RIVIERA DE CRISTAL";
 
     public override string rewardadstitle1 => "NUEVO INFLUENCER";
     public override string rewardadstitle2 => "BARCO LLENO DE CLIENTES";

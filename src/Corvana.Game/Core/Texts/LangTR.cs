@@ -201,6 +201,17 @@ public sealed class LangTR : Lang
     public override string profit => "Gelir Artışı";
     public override string yenibirgolgebtn => "Yeni sahile taşınmak için ağırlaman gereken müşteri sayısı";
     public override string yenibolumyok => "Yeni sahiller sonraki güncellemelerde eklenecek...";
+    public override string sahilismi1 => "GÜNEŞLİ KOY";
+    public override string sahilismi2 => "PALMİYE KOYU";
+    public override string sahilismi3 => "BEYAZ TEPELER";
+    public override string sahilismi4 => "ALTIN VAHA";
+    public override string sahilismi5 => "LAV KUMLARI";
+    public override string sahilismi6 => "ÇAM FİYORDU";
+    public override string sahilismi7 => "NEON İSKELE";
+    public override string sahilismi8 => "PEMBE LAGÜN";
+    public override string sahilismi9 => "KIZIL KANYON";
+    public override string sahilismi10 => "KİRAZ KOYU";
+    public override string sahilismi11 => "KRİSTAL RİVİERA";
 
     public override string rewardadstitle1 => "YENİ BİR FENOMEN";
     public override string rewardadstitle2 => "BİR TEKNE DOLUSU MÜŞTERİ";
