@@ -124,7 +124,8 @@ public struct Booster(BoosterKind kind)
         {
             var elapsed = Elapsed(now);
             KacDakikaMax = (int)Math.Max(0, KacDakikaMax - (long)elapsed.TotalSeconds) + TenMinutesSeconds;
-            KacMinDeger = MinutesLeft(now) + TenMinutesShown;
+            // The shown minutes count down from where they are, even past nought when stacked prizes outlast them.
+            KacMinDeger = (int)Math.Max(0, KacMinDeger - (long)elapsed.TotalMinutes + TenMinutesShown);
         }
         else
         {

@@ -1,4 +1,6 @@
+using Corvana.Game.Core;
 using Corvana.Game.Progression;
+using Corvana.Tests.Platform;
 
 namespace Corvana.Tests.Game.Progression;
 
@@ -54,5 +56,21 @@ public sealed class TimeAwayTests
         var booster = new Booster(BoosterKind.Earnings) { TimerPus = Start, KacMinDeger = shown };
         Assert.Equal(text, booster.Countdown(Start.AddSeconds(elapsed)));
         Assert.InRange(booster.MinutesLeft(Start.AddSeconds(elapsed)), 0, shown);
+    }
+
+    [Fact]
+    public void Ten_more_minutes_count_on_from_the_shown_minutes_even_when_stacked_prizes_outlast_them()
+    {
+        using var game = new TestEngine();
+        var booster = new Booster(BoosterKind.Earnings);
+        booster.AddWheelPrize(1, Start);
+        booster.AddWheelPrize(3, Start);
+        Assert.Equal((360, 4), (booster.KacDakikaMax, booster.KacMinDeger));
+
+        // Five whole minutes in, one past the four shown: 4 - 5 + 10 shown, and the 30 s left and 531 s more.
+        booster.AddTenMinutes(Start.AddSeconds(330));
+        Assert.Equal((561, 9), (booster.KacDakikaMax, booster.KacMinDeger));
+        Assert.Equal(2, GameManager.KazancBooster);
+        GameManager.KazancBooster = 1;
     }
 }

@@ -24,7 +24,8 @@ public static class ResearchCentre
         var title = new Heading();
         var texts = (Subtitle: new Paragraph(size: 16), Research: Tab("submarine"), Collections: Tab("document"), Loot: Tab("star"));
         var (tripsSubtitle, collectionsSubtitle, lootSubtitle, start) = (new Paragraph(size: 16), new Paragraph(size: 16), new Paragraph(size: 16), new Caption(size: 22));
-        var (tripsTab, trips) = TripsTab.Build(tripsSubtitle, start);
+        var completed = new Caption(size: 22) { Anchor = Anchor.Centre };
+        var (tripsTab, trips) = TripsTab.Build(tripsSubtitle, start, completed);
         var collections = CollectionsTab.Build(collectionsSubtitle);
         var (lootTab, loot) = LootTab.Build(lootSubtitle);
         var tabs = new Row(texts.Research.Button, texts.Collections.Button, texts.Loot.Button) { Gap = 8 };
@@ -46,7 +47,8 @@ public static class ResearchCentre
             resarchsubtitle = tripsSubtitle,
             collectionssubtitle = collectionsSubtitle,
             tamamlanansubtitle = lootSubtitle,
-            arastirmayacik = start
+            arastirmayacik = start,
+            arastirmatamamlandi = completed
         };
         ((Button)page._arastirmabtn).Clicked = page.OpenArastirmaYap;
         ((Button)page._collectionsbtn).Clicked = page.OpenCollections;

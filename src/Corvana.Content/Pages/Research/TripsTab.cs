@@ -16,7 +16,8 @@ namespace Corvana.Content.Pages.Research;
 /// </summary>
 internal static class TripsTab
 {
-    public static (Widget Tab, ArastirmaManager Trips) Build(Label subtitle, Label startCaption)
+    /// <param name="completed">Says over the chest that the trip is over.</param>
+    public static (Widget Tab, ArastirmaManager Trips) Build(Label subtitle, Label startCaption, Label completed)
     {
         var trips = new ArastirmaManager
         {
@@ -51,7 +52,7 @@ internal static class TripsTab
         trips._ArastirmaYapiliyor = new Column(trips._timer, new Row(new Widget(trips._timerslider) { Grow = 1, Anchor = Anchor.AcrossMiddle }, cutShort) { Gap = 10 })
         { Gap = 6, Name = "Trip under way" };
         var chest = new Button(Tone.Quiet, trips.Odulver, new Picture("Research/chest") { Width = 150, Height = 120 }) { Anchor = Anchor.Centre, Width = 200, Height = 150 };
-        trips._ShowChest = new Widget(trips._kasabulunduOBJ, chest, trips._clickedeff) { Height = 150, Name = "Chest" };
+        trips._ShowChest = new Column(completed, new Widget(trips._kasabulunduOBJ, chest, trips._clickedeff) { Height = 150 }) { Gap = 6, Name = "Chest" };
         trips._ArastirmaYap = new Column(trips._arastirmanekadarsurecek, trips._arastirmayapbtn) { Gap = 8, Name = "Start" };
         trips._OdulVer = RewardPanel(trips);
         trips._OdulGoster = new Widget(trips._OdulVer) { BlocksPointer = true, Background = new BoxStyle(Colours.Cream, 18), Name = "Reward" };

@@ -124,6 +124,7 @@ public sealed partial class ArastirmaManager : Component
         }
 
         _timerslider.Value = (float)_kalan;
+        crystalodemebtn.Interactable = GameManager.Crystal > KacCrystal && GameManager.GuideDone == 1 && TripRunning;
         if (ParsomenAra && !ParsomenBulundu) FindParsomen();
     }
 

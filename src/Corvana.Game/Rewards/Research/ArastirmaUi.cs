@@ -29,7 +29,7 @@ public sealed class ArastirmaUi : Page
 
     public required Label arastirmatitle, arastirmasubtitle, arastirma_research, arastirma_collections, arastirma_tamamlanan;
 
-    public required Label resarchsubtitle, collectionssubtitle, tamamlanansubtitle, arastirmayacik;
+    public required Label resarchsubtitle, collectionssubtitle, tamamlanansubtitle, arastirmayacik, arastirmatamamlandi;
 
     /// <summary>Called each time the page has closed; the beach binds the social-follow offer to it.</summary>
     public Action? Closed;
@@ -64,7 +64,7 @@ public sealed class ArastirmaUi : Page
             (texts.arastirma_research, texts.arastirma_collections, texts.arastirma_tamamlanan);
         (resarchsubtitle.Text, collectionssubtitle.Text, tamamlanansubtitle.Text) =
             (texts.resarchsubtitle, texts.collectionssubtitle, texts.tamamlanansubtitle);
-        arastirmayacik.Text = texts.arastirmayacik;
+        (arastirmayacik.Text, arastirmatamamlandi.Text) = (texts.arastirmayacik, texts.arastirmatamamlandi);
         OpenArastirmaYap();
     }
 
