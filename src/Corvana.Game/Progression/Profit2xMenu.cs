@@ -25,8 +25,8 @@ public sealed class Profit2xMenu : Page
     /// <summary>The +10 min button.</summary>
     public required Control _adsbtn;
 
-    /// <summary>Where the instant-reward marker goes on the +10 min button.</summary>
-    public required SceneObject _markerPlace;
+    /// <summary>The +10 min button's child where the instant-reward marker goes in place of its own picture.</summary>
+    public required Picture _markerPlace;
 
     /// <summary>The marker has been put on the button.</summary>
     public bool noadsimgeklendi;
@@ -92,7 +92,7 @@ public sealed class Profit2xMenu : Page
 
     private void Spawnnoadsicon()
     {
-        _markerPlace.AddChild(Assets.Build(RewardAdsManager.MarkerPath));
+        RewardAdsManager.PlaceMarker(_markerPlace, new Vector3(0, 10, 0), 0.4285068f);
         noadsimgeklendi = true;
     }
 

@@ -26,7 +26,7 @@ public static class DoubleProfitPage
             suresi = new Label(new TextStyle(30, Colours.Ink)),
             _slider = new ProgressBar(Colours.Green) { Height = 28 },
             _adsbtn = null!,
-            _markerPlace = new Widget { Width = 30, Height = 30 }
+            _markerPlace = Offers.RewardPanel.MarkerPlace(10, 44)
         };
         page._adsbtn = new Button(Tone.Go, page.Bir10dakikaReklam, new Icon("plus", 28), page.add10min, page._markerPlace);
         var frame = new PageFrame("double-profit", page.title, page.KameraDuzelt,

@@ -20,8 +20,16 @@ public static class ChestPage
     {
         var standard = Group(ChestKind.Standard, "Cards/chest");
         var golden = Group(ChestKind.Golden, "Cards/golden-chest");
-        var chests = new KartKasaAc { standartchest = standard.Group, goldenchest = golden.Group, _gm = driver };
-        var frame = new PageFrame("gift", new Heading(), chests.Closeall, standard.Group, golden.Group) { Colour = Colours.Orange, Name = "KartKasaAc" };
+        var chests = new KartKasaAc
+        {
+            standartchest = standard.Group,
+            goldenchest = golden.Group,
+            _standardclosed = standard.Closed,
+            _goldenclosed = golden.Closed,
+            _title = new Heading(),
+            _gm = driver
+        };
+        var frame = new PageFrame("gift", chests._title, chests.Closeall, standard.Group, golden.Group) { Colour = Colours.Orange, Name = "KartKasaAc" };
         standard.Group.With(standard.Build(new StandardKasa
         {
             _oduller = standard.Rewards,
@@ -65,6 +73,8 @@ public static class ChestPage
             // It jumps, rattles and lands a little bigger than it was, as its lid flies open.
             chest.LocalScale = new Vector3(1 + (0.18f * Ease.Arch(t)), 1 + (0.1f * Ease.Arch(t)) - (0.06f * Ease.Arch(Ease.Between(t, 0.6f, 1))), 1);
             chest.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f * Ease.Wave(t * 3) * (1 - t));
+            // The shut chest fades into the open one; the page's next opening puts its colour back.
+            closed.Tint = Rgba.White.Faded(1 - Ease.Between(t, 0.36f, 0.9f));
         }))
         { IgnoresTimeScale = true, Enabled = false };
         chest.With(motion);
@@ -76,7 +86,7 @@ public static class ChestPage
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
     }
 
-    private sealed record Parts(Widget Group, Control Chest, SceneObject Closed, SceneObject Opened, Label Count, Animator Motion, SceneObject RewardsPage, KartShow[] Rewards)
+    private sealed record Parts(Widget Group, Control Chest, Picture Closed, SceneObject Opened, Label Count, Animator Motion, SceneObject RewardsPage, KartShow[] Rewards)
     {
         public Kasa Build(Kasa kasa)
         {

@@ -9,7 +9,7 @@ namespace Corvana.Content.Pages.Offers;
 ///   A NEW INFLUENCER
 ///   a few words
 ///      (crystal) +12        or    (cash) + $125,000
-///   [ (instant) Get Reward ] [ Maybe Later ]
+///   [ Get Reward (instant) ] [ Maybe Later ]      a gleam sweeps over the get button
 /// </code>
 /// </summary>
 public static class RewardPanel
@@ -17,20 +17,24 @@ public static class RewardPanel
     public static Canvas Build()
     {
         Label crystals, cash, title, subtitle, later, get;
-        SceneObject crystalsShown, cashShown, done, marker;
+        SceneObject crystalsShown, cashShown, customersShown, speedShown, done;
+        Picture marker;
         Button getButton, laterButton;
         var dialog = new Dialog(
             title = new Heading { MaxLines = 2 },
             subtitle = new Paragraph(size: 18),
             new Widget(
-                crystalsShown = Reward("crystal", crystals = new Caption(size: 34)),
-                cashShown = Reward("cash", cash = new Caption(size: 34)),
+                crystalsShown = Reward(new Icon("crystal", 58), crystals = new Caption(size: 34)),
+                cashShown = Reward(new Icon("cash", 58), cash = new Caption(size: 34)),
+                customersShown = Reward(new Picture("Offers/boat") { Width = 64, Height = 64 }, new Icon("people", 52)),
+                speedShown = Reward(new Icon("manager", 58), new Icon("running", 52)),
                 done = new Row(new Icon("check", 64)) { Anchor = Anchor.Centre, Active = false })
             { MinHeight = 86 },
             new Row(
-                getButton = new Button(Tone.Go, null, marker = new Widget { Width = 34, Height = 34 }, get = new Caption()) { Grow = 1 },
+                getButton = new Button(Tone.Go, null, get = new Caption(), marker = MarkerPlace(7.1f, 26)) { Grow = 1 },
                 laterButton = new Button(Tone.Quiet, null, later = new Caption(size: 18)) { Grow = 1 })
             { Gap = 10 });
+        var shine = getButton.AddChild(Shine());
         var hub = new RewardAdsManager
         {
             _panel = dialog,
@@ -42,8 +46,11 @@ public static class RewardPanel
             _odulBONUSCash = cash,
             VipRewardCrystalsUi = crystalsShown,
             CashRewardUi = cashShown,
+            MusteriRewardUi = customersShown,
+            CalisanSpeedRewardUi = speedShown,
             _rewardget = getButton,
             _maybelater = laterButton,
+            _rewardGetLoadingBtnUstu = shine,
             _markerPlace = marker,
             _done = done
         };
@@ -53,9 +60,44 @@ public static class RewardPanel
     }
 
     /// <summary>The instant-reward marker: a lightning badge that says the reward comes without an advert.</summary>
-    public static void AddTo(AssetCatalog catalog) =>
-        catalog.AddTemplate(RewardAdsManager.MarkerPath, () => new Picture("Offers/instant") { Width = 34, Height = 34 });
+    public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(RewardAdsManager.MarkerPath, () => new InstantMarker());
 
-    private static Row Reward(string icon, Label amount) =>
-        new(new Icon(icon, 58), amount) { Anchor = Anchor.Centre, Gap = 12, Active = false };
+    /// <summary>
+    /// The marker is drawn large and placed scaled down, on the middle of the button's part that it stands on, whatever that
+    /// part's size; it takes no room of its own.
+    /// </summary>
+    private sealed class InstantMarker : Widget
+    {
+        private const float Size = 104;
+
+        protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
+
+        protected override void Paint(IPainter painter)
+        {
+            var centre = Bounds.Centre;
+            painter.Picture("Offers/instant", new Area(centre.X - (Size / 2), centre.Y - (Size / 2), Size, Size), cover: false, Rgba.White);
+        }
+    }
+
+    private static Row Reward(Widget picture, Widget amount) => new(picture, amount) { Anchor = Anchor.Centre, Gap = 12, Active = false };
+
+    /// <summary>
+    /// The part of an offer button that the instant-reward marker stands on, lowered by as much as the marker is raised on it,
+    /// so that the marker comes to stand in the middle of the button's height.
+    /// </summary>
+    public static Picture MarkerPlace(float raised, float size) =>
+        new("Offers/instant") { Width = size, Height = size, Margin = (0, raised, 0, -raised) };
+
+    /// <summary>A gleam that sweeps over the get button now and then while its reward waits. It takes no presses.</summary>
+    private static Widget Shine()
+    {
+        var gleam = new Widget { Anchor = new Anchor(Align.Start, Align.Fill), Width = 22, Background = new BoxStyle(Rgba.White.Faded(0.32f), 11) };
+        var sweep = new Widget(gleam) { Clips = true, Margin = (4, 2, 4, 7), Name = "Shine" };
+        gleam.Looping(2.4f, (band, t) =>
+        {
+            band.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-24));
+            band.LocalPosition = new Vector3(float.Lerp(-40, sweep.Bounds.Size.X + 40, Ease.InOut(Ease.Between(t, 0, 0.45f))), 0, 0);
+        });
+        return sweep;
+    }
 }

@@ -55,7 +55,10 @@ internal sealed class WheelFace : Widget
         painter.Transform = place;
         painter.Box(new Area(-24, -24, 48, 48), new BoxStyle(Colours.Cream, 24) { Border = (4, Colours.Ink) });
 
-        painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(spinner.PointerTurn * 360)) * place;
+        // The pointer hangs from a pin above its middle, about which it sways at rest.
+        var pin = new Vector2(0, -Radius - 22);
+        painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(spinner.PointerSway), pin)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(spinner.PointerTurn * 360)) * place;
         painter.Picture("Offers/pointer", new Area(-22, -Radius - 30, 44, 44), cover: false, Rgba.White);
         painter.Transform = toScreen;
     }

@@ -6,9 +6,9 @@ namespace Corvana.Content.Pages.Offers;
 /// <summary>
 /// The fortune wheel's page.
 /// <code>
-///                     x
+///   wheel      LUCKY WHEEL           x
 ///          (the wheel)
-///   [ spin ]  or  [ another spin ]
+///   [ SPIN NOW! ]  or  [ (instant) another spin ]
 ///   prize: (picture) 30 You Won Crystal   [ ok ]
 /// </code>
 /// </summary>
@@ -23,7 +23,9 @@ public static class WheelPage
         var face = new WheelFace { Anchor = Anchor.Centre };
         var wheelTurn = new Animator(new AnimationClip(LapSeconds, t => spin.WheelTurn = t) { Loops = true }) { Speed = 0, Enabled = false };
         var pointerTurn = new Animator(new AnimationClip(LapSeconds, t => spin.PointerTurn = t) { Loops = true }) { Speed = 0, Enabled = false };
-        Label speed, crystals, money, earnings, offer;
+        // At rest the pointer swings gently on its pin over the prize, as if the wheel had only just let it go.
+        var pointerRest = new Animator(new AnimationClip(1.6f, t => spin.PointerSway = PointerSway(t)) { Loops = true }) { Enabled = false, IsCosmetic = true };
+        Label speed, crystals, money, earnings, offer, title, spinWords;
         SceneObject speedShown, crystalsShown, moneyShown, earningsShown;
         Button closeButton = null!, spinButton, offerButton, done;
         var prize = new Column(
@@ -32,18 +34,33 @@ public static class WheelPage
             moneyShown = Prize("money-bag", money = new Caption(size: 22)),
             earningsShown = Prize("double-profit", earnings = new Caption(size: 22)))
         { Anchor = Anchor.Centre, Active = false };
+        // The prize drops in from under the wheel and settles where it belongs.
+        var prizeDrop = new Animator(new AnimationClip(0.45f, t => prize.LocalPosition = new Vector3(0, 46 * (1 - Ease.Back(t)), 0)))
+        { Enabled = false, IgnoresTimeScale = true };
+        prize.With(prizeDrop);
+        var loading = new Icon("stopwatch", 28) { Active = false }.Looping(1.2f, (icon, t) => icon.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.Tau * t));
 
         var dialog = new Dialog(
-            new Row(new Picture("Offers/wheel") { Width = 44, Height = 44 }, new Widget { Grow = 1 }, closeButton = new CloseButton(null!)),
-            face.With(wheelTurn, pointerTurn),
-            spinButton = new Button(Tone.Go, null, new Icon("sparkle", 34), new Icon("upgrade", 34)) { Width = 200, Anchor = Anchor.Centre },
-            offerButton = new Button(Tone.Crystal, null, new Picture("Offers/instant") { Width = 30, Height = 30 }, offer = new Caption()),
+            new Row(
+                new Picture("Offers/wheel") { Width = 44, Height = 44 },
+                title = new Heading { Grow = 1, MaxLines = 2 },
+                new Widget(closeButton = new CloseButton(null!)) { Width = 48, Height = 50 })
+            { Gap = 8 },
+            face.With(wheelTurn, pointerTurn, pointerRest),
+            spinButton = new Button(Tone.Go, null, new Icon("sparkle", 30), spinWords = new Caption(size: 24)) { MinWidth = 220, Anchor = Anchor.Centre },
+            offerButton = new Button(Tone.Crystal, null, new Picture("Offers/instant") { Width = 30, Height = 30 }, offer = new Caption(), loading),
             prize,
             done = new Button(Tone.Go, null, new Icon("check", 34)) { Width = 200, Anchor = Anchor.Centre, Active = false });
         spin = new Spinner
         {
             _spinarea = wheelTurn,
             _spinChooser = pointerTurn,
+            _chooserpinanim = pointerRest,
+            _spindown = prizeDrop,
+            _yukleniyorico = loading,
+            _title = title,
+            _spinText = spinWords,
+            _spinonubutonuBtn = offerButton,
             close = closeButton,
             _buton = spinButton,
             _spinonubutonu = offerButton,
@@ -64,6 +81,9 @@ public static class WheelPage
         closeButton.Clicked = spin.SpinClose;
         return new Canvas(dialog.With(spin)) { Name = "Spin", Order = Layers.Pages };
     }
+
+    /// <summary>Degrees of the pointer at rest.</summary>
+    private static float PointerSway(float t) => 7 * Ease.Wave(t);
 
     private static Row Prize(string icon, Label words) =>
         new(new Icon(icon, 40), words) { Anchor = Anchor.Centre, Gap = 10, Active = false };

@@ -8,7 +8,7 @@ public static class ShopPage
 {
     public static SceneObject Build()
     {
-        var page = new StorePage();
-        return new PageFrame("shop", new Heading(), page.Close, ChestPanel.Build()) { Colour = Colours.Sea, Name = "Shop" }.With(page);
+        var page = new StorePage { _title = new Heading() };
+        return new PageFrame("shop", page._title, page.Close, ChestPanel.Build()) { Colour = Colours.Sea, Name = "Shop" }.With(page);
     }
 }

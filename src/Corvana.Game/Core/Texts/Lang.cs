@@ -178,6 +178,7 @@ public abstract class Lang
     public abstract string upgmanagerhiremini { get; }
 
     // Fortune wheel
+    public abstract string spintitle { get; }
     public abstract string spinreklamizle { get; }
     public abstract string spindondur { get; }
     public abstract string kristalkazandiniz { get; } // follows a count
@@ -332,6 +333,9 @@ public abstract class Lang
     public abstract string veding_kart { get; }
     public abstract string baloncu_kart { get; }
     public abstract string kartlartitle { get; }
+    public abstract string magazatitle { get; }
+    public abstract string standartkasatitle { get; }
+    public abstract string goldenkasatitle { get; }
     public abstract string kartlarsubtitle { get; }
 
     // Warnings

@@ -149,6 +149,7 @@ public sealed class LangEN : Lang
     public override string upgmanagerhire => "By hiring a manager, you can collect the money automatically.";
     public override string upgmanagerhiremini => "HIRE A MANAGER";
 
+    public override string spintitle => "LUCKY WHEEL";
     public override string spinreklamizle => "WATCH AN AD";
     public override string spindondur => "SPIN NOW!";
     public override string kristalkazandiniz => "You Won Crystal";
@@ -331,6 +332,9 @@ public sealed class LangEN : Lang
     public override string veding_kart => "Automat";
     public override string baloncu_kart => "Balloon";
     public override string kartlartitle => "MY CARDS";
+    public override string magazatitle => "SHOP";
+    public override string standartkasatitle => "CHEST";
+    public override string goldenkasatitle => "GOLDEN CHEST";
     public override string kartlarsubtitle =>
         "Cards upgrade the systems you have. You can get a free card every 5 hours. You can still buy cards by watching ads " +
         "or buy them with crystals.";

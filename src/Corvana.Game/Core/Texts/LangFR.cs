@@ -152,6 +152,7 @@ public sealed class LangFR : Lang
     public override string upgmanagerhire => "Recrutez un gérant pour ramasser l’argent automatiquement.";
     public override string upgmanagerhiremini => "RECRUTER UN GÉRANT";
 
+    public override string spintitle => "ROUE DE LA FORTUNE";
     public override string spinreklamizle => "VOIR UNE PUB";
     public override string spindondur => "TOURNEZ\u00A0!";
     public override string kristalkazandiniz => "cristaux gagnés";
@@ -338,6 +339,9 @@ public sealed class LangFR : Lang
     public override string veding_kart => "Automat";
     public override string baloncu_kart => "Ballons";
     public override string kartlartitle => "MES CARTES";
+    public override string magazatitle => "BOUTIQUE";
+    public override string standartkasatitle => "COFFRE";
+    public override string goldenkasatitle => "COFFRE DORÉ";
     public override string kartlarsubtitle =>
         "Les cartes améliorent vos installations. Une carte vous est offerte toutes les 5 heures. Vous pouvez aussi en " +
         "obtenir en regardant des pubs ou contre des cristaux.";

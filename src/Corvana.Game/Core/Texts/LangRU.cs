@@ -146,6 +146,7 @@ public sealed class LangRU : Lang
     public override string upgmanagerhire => "Наймите менеджера, и он будет собирать выручку за вас.";
     public override string upgmanagerhiremini => "НАНЯТЬ МЕНЕДЖЕРА";
 
+    public override string spintitle => "КОЛЕСО ФОРТУНЫ";
     public override string spinreklamizle => "СМОТРЕТЬ РЕКЛАМУ";
     public override string spindondur => "КРУТИТЬ!";
     public override string kristalkazandiniz => "кристаллов — ваш приз";
@@ -323,6 +324,9 @@ public sealed class LangRU : Lang
     public override string veding_kart => "Автомат";
     public override string baloncu_kart => "Balloon";
     public override string kartlartitle => "МОИ КАРТЫ";
+    public override string magazatitle => "МАГАЗИН";
+    public override string standartkasatitle => "СУНДУК";
+    public override string goldenkasatitle => "ЗОЛОТОЙ СУНДУК";
     public override string kartlarsubtitle =>
         "Карты улучшают то, что у вас уже есть. Каждые 5 часов можно взять одну бесплатно. А ещё карты дают за просмотр " +
         "рекламы или за кристаллы.";

@@ -146,6 +146,7 @@ public sealed class LangSP : Lang
     public override string upgmanagerhire => "Contrata a un gerente para recoger el dinero automáticamente.";
     public override string upgmanagerhiremini => "CONTRATAR GERENTE";
 
+    public override string spintitle => "RULETA DE LA SUERTE";
     public override string spinreklamizle => "VER ANUNCIO";
     public override string spindondur => "¡GIRA YA!";
     public override string kristalkazandiniz => "cristales para ti";
@@ -327,6 +328,9 @@ public sealed class LangSP : Lang
     public override string veding_kart => "Automat";
     public override string baloncu_kart => "Globos";
     public override string kartlartitle => "MIS CARTAS";
+    public override string magazatitle => "TIENDA";
+    public override string standartkasatitle => "COFRE";
+    public override string goldenkasatitle => "COFRE DORADO";
     public override string kartlarsubtitle =>
         "Las cartas mejoran lo que ya tienes. Puedes llevarte una gratis cada 5 horas, y conseguir más viendo anuncios o a " +
         "cambio de cristales.";

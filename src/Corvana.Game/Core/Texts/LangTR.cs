@@ -148,6 +148,7 @@ public sealed class LangTR : Lang
     public override string upgmanagerhire => "Bir yönetici işe alırsan paralar otomatik olarak toplanır.";
     public override string upgmanagerhiremini => "YÖNETİCİ İŞE AL";
 
+    public override string spintitle => "ŞANS ÇARKI";
     public override string spinreklamizle => "REKLAM İZLE";
     public override string spindondur => "HEMEN ÇEVİR!";
     public override string kristalkazandiniz => "kristal kazandın";
@@ -330,6 +331,9 @@ public sealed class LangTR : Lang
     public override string veding_kart => "Otomat";
     public override string baloncu_kart => "Baloncu";
     public override string kartlartitle => "KARTLARIM";
+    public override string magazatitle => "MAĞAZA";
+    public override string standartkasatitle => "SANDIK";
+    public override string goldenkasatitle => "ALTIN SANDIK";
     public override string kartlarsubtitle =>
         "Kartlar sahip olduğun sistemleri geliştirir. Her 5 saatte bir ücretsiz kart alabilirsin. Reklam izleyerek ya da " +
         "kristal harcayarak da kart edinebilirsin.";

@@ -1,5 +1,8 @@
 using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
 using Corvana.Game.Screens;
+using Corvana.Platform.Graphics;
+using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Rewards.Cards;
 
@@ -7,6 +10,12 @@ namespace Corvana.Game.Rewards.Cards;
 public sealed class KartKasaAc : Page
 {
     public required SceneObject standartchest, goldenchest;
+
+    /// <summary>The two chests as they stand closed; opening one tints it, and each opening of the page puts it back.</summary>
+    public required Picture _standardclosed, _goldenclosed;
+
+    /// <summary>The page's title, which names the chest shown.</summary>
+    public required Label _title;
 
     /// <summary>The beach's driver, which knows the vending machine and the balloon seller.</summary>
     public GameManager? _gm;
@@ -24,10 +33,13 @@ public sealed class KartKasaAc : Page
         Dismiss();
     }
 
+    protected override void OnOpen() => _goldenclosed.Tint = _standardclosed.Tint = Rgba.White;
+
     private void Show(bool standard)
     {
         Owner.Active = true;
         (goldenchest.Active, standartchest.Active) = (!standard, standard);
+        _title.Text = standard ? Lang.Get.standartkasatitle : Lang.Get.goldenkasatitle;
         GameManager.PageAcildi = true;
         SoundManager.instance.RandomizeSfx(SoundManager._bubble);
     }

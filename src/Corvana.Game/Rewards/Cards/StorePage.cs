@@ -1,9 +1,15 @@
+using Corvana.Game.Core.Texts;
 using Corvana.Game.Screens;
+using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Rewards.Cards;
 
 /// <summary>The shop page, where the chest panel stands.</summary>
 public sealed class StorePage : Page
 {
+    public required Label _title;
+
     public void Close() => Dismiss();
+
+    protected override void OnOpen() => _title.Text = Lang.Get.magazatitle;
 }

@@ -3,6 +3,7 @@ using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
 using Corvana.Game.Progression;
 using Corvana.Platform.Animation;
+using Corvana.Platform.Graphics;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Rewards.Offers;
@@ -33,13 +34,16 @@ public sealed class RewardAdsManager : Component
 
     public required Label _odulTitle, _odulSUBTitle, _nothanks, _videoizle, _odulBONUSCrystal, _odulBONUSCash;
 
-    /// <summary>The two reward displays that the influencer's offer shows one of.</summary>
-    public required SceneObject VipRewardCrystalsUi, CashRewardUi;
+    /// <summary>The four reward displays, of which one is shown: the influencer's crystals or money, customers, staff speed.</summary>
+    public required SceneObject VipRewardCrystalsUi, CashRewardUi, MusteriRewardUi, CalisanSpeedRewardUi;
 
     public required Control _rewardget, _maybelater;
 
-    /// <summary>Where the instant-reward marker goes on the get button.</summary>
-    public required SceneObject _markerPlace;
+    /// <summary>Over the get button from the panel's opening until its grant has been shown; it lets taps through.</summary>
+    public required SceneObject _rewardGetLoadingBtnUstu;
+
+    /// <summary>The get button's second child, where the instant-reward marker goes in place of its own picture.</summary>
+    public required Picture _markerPlace;
 
     public required SceneObject _done;
 
@@ -83,6 +87,7 @@ public sealed class RewardAdsManager : Component
             bool crystals = VipMusteri.VipRewardNum == VipMusteri.CrystalReward;
             VipRewardCrystalsUi.Active = crystals;
             CashRewardUi.Active = !crystals;
+            MusteriRewardUi.Active = CalisanSpeedRewardUi.Active = false;
             if (crystals)
             {
                 VipRewardCrystal = Rng.Whole(10, 24);
@@ -135,6 +140,7 @@ public sealed class RewardAdsManager : Component
     {
         _openings++;
         _panel.Find<Animator>()?.SetFlag(Screens.Page.CloseFlag, false);
+        _rewardGetLoadingBtnUstu.Active = true;
         _rewardget.Interactable = true;
         _done.Active = VipRewardCrystalsUi.Active = false;
         textayarlandimi = odulverildi = false;
@@ -150,9 +156,20 @@ public sealed class RewardAdsManager : Component
         if (_panel.Active && !textayarlandimi && !claimedAtOnce) TextAyarla();
     }
 
+    /// <summary>
+    /// Puts the instant-reward marker on an offer button's child, at a place and a scale of that child's units, and makes the
+    /// child's own picture clear, so that the marker stands in its stead.
+    /// </summary>
+    public static void PlaceMarker(Picture place, Vector3 at, float scale)
+    {
+        var marker = place.AddChild(Assets.Build(MarkerPath));
+        (marker.LocalPosition, marker.LocalScale) = (at, new Vector3(scale));
+        place.Tint = Rgba.Clear;
+    }
+
     private void Spawnnoadsicon()
     {
-        _markerPlace.AddChild(Assets.Build(MarkerPath));
+        PlaceMarker(_markerPlace, new Vector3(0, 7.1f, 0), 0.24f);
         noadsimgeklendi = true;
     }
 
@@ -200,6 +217,7 @@ public sealed class RewardAdsManager : Component
     {
         yield return Wait.Seconds(DoneSeconds);
         if (opening != _openings) yield break;
+        _rewardGetLoadingBtnUstu.Active = false;
         _rewardget.Interactable = true;
         _done.Active = VipRewardCrystalsUi.Active = false;
         odulverildi = false;

@@ -22,12 +22,24 @@ public sealed class Spinner : Page
     /// <summary>The turning of the wheel and of the pointer; their speed is the playback speed.</summary>
     public required Animator _spinarea, _spinChooser;
 
+    /// <summary>The pointer's rest once the wheel has stopped, and the prize's drop onto the page.</summary>
+    public required Animator _chooserpinanim, _spindown;
+
     /// <summary>How far the wheel and the pointer have turned, in laps clockwise from the top; their animators set them.</summary>
     public float WheelTurn, PointerTurn;
 
-    public required SceneObject close, _buton, _spinonubutonu, _Odulyazisi, _closepencere;
+    /// <summary>The pointer's sway at rest, in degrees; its rest animation sets it.</summary>
+    public float PointerSway;
+
+    public required SceneObject close, _buton, _spinonubutonu, _Odulyazisi, _closepencere, _yukleniyorico;
     public required SceneObject _proccessOdul, _crystalOdul, _saatlikkazancOdul, _kazancxOdul;
     public required Label _proccessText, _crystaltext, _saatlikkazancText, _kazancxText, _watchadstext;
+
+    /// <summary>The page's title and the spin button's words.</summary>
+    public required Label _title, _spinText;
+
+    /// <summary>The offer button's own button.</summary>
+    public required Control _spinonubutonuBtn;
 
     /// <summary>The segment that stands out: the one that paid, or 0.</summary>
     public int Highlighted;
@@ -70,6 +82,8 @@ public sealed class Spinner : Page
         if (!SpinHazir) return;
         (randomizer, randomizer2, randomizer3) = (Rng.Real(1, 4), Rng.Real(2, 5), Rng.Real(1, 4));
         spindondur = true;
+        _chooserpinanim.Enabled = false;
+        PointerSway = 0;
         _spinarea.Enabled = _spinChooser.Enabled = true;
         Odulver = false;
         close.Active = _buton.Active = false;
@@ -82,13 +96,20 @@ public sealed class Spinner : Page
     protected override void OnOpen()
     {
         close.Active = true;
+        _spindown.Enabled = false;
+        _spindown.Owner.LocalPosition = Vector3.Zero;
         _Odulyazisi.Active = _proccessOdul.Active = _crystalOdul.Active = _saatlikkazancOdul.Active = _kazancxOdul.Active = false;
         _closepencere.Active = false;
+        _chooserpinanim.Enabled = false;
+        PointerSway = 0;
         (Odulver, odulalindi, Odulismi, Highlighted) = (false, false, "", 0);
         _check?.Stop();
+        _check = null;
         _spinonubutonu.Active = !SpinHazir;
+        _spinonubutonuBtn.Interactable = true;
         _buton.Active = SpinHazir;
-        _watchadstext.Text = Lang.Get.spinreklamizle;
+        (_title.Text, _spinText.Text, _watchadstext.Text) = (Lang.Get.spintitle, Lang.Get.spindondur, Lang.Get.spinreklamizle);
+        _yukleniyorico.Active = false;
     }
 
     protected override void OnClosed() => _closepencere.Active = false;
@@ -115,6 +136,8 @@ public sealed class Spinner : Page
             _spinarea.Speed = _spinChooser.Speed = 0;
             Odulver = true;
             _check = StartRoutine(OdulCheck());
+            _chooserpinanim.Enabled = true;
+            _chooserpinanim.Restart();
             _spinarea.Enabled = _spinChooser.Enabled = false;
         }
 
@@ -150,6 +173,8 @@ public sealed class Spinner : Page
 
         odulalindi = true;
         Highlighted = segment;
+        _spindown.Enabled = true;
+        _spindown.Restart();
         _Odulyazisi.Active = _closepencere.Active = true;
     }
 
