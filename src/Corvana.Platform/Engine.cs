@@ -76,7 +76,7 @@ public sealed class Engine : IDisposable
         _stage.EndScene();
         // The save is on its way first, and the folder stays ours until the next start has something to withdraw.
         Storage.Commit();
-        _reminderScheduler?.Schedule(Notifications.Pending);
+        _reminderScheduler?.Schedule(Notifications.Pending, Notifications.Channels);
         bool saved = Storage.Close();
         Dispose();
         return saved;

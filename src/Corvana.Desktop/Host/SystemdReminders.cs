@@ -19,23 +19,34 @@ internal sealed class SystemdReminders(string dataFolder, Func<string[], bool> r
 
     public void Withdraw() => _withdrawal = Task.Run(() => run(["systemctl", "--user", "stop", $"{_unitPrefix}*.timer"]));
 
-    public void Schedule(IReadOnlyList<Notification> reminders)
+    public void Schedule(IReadOnlyList<Notification> reminders, IReadOnlyList<NotificationChannel> channels)
     {
-        if (reminders.Count == 0) return;
+        // A channel of no importance is never shown; one that was never registered counts as usual.
+        var shown = reminders.Select(reminder => (reminder, Channel: channels.LastOrDefault(channel => channel.Id == reminder.Channel)))
+            .Where(each => each.Channel is not { Importance: <= 0 })
+            .ToList();
+        if (shown.Count == 0) return;
         // A withdrawal that is still under way would take the new timers with it. After one failure the rest would fail too.
-        _withdrawal.ContinueWith(_ => reminders.Select(Timer).All(run), TaskScheduler.Default).Wait(Patience);
+        _withdrawal.ContinueWith(_ => shown.Select((each, number) => Timer(each.reminder, each.Channel, number)).All(run), TaskScheduler.Default)
+            .Wait(Patience);
     }
 
     /// <summary>Systemd reads "$name" in a command as a variable. Its "%" specifiers it escapes by itself in such a unit.</summary>
     private static string Literal(string text) => text.Replace("$", "$$");
 
-    private string[] Timer(Notification reminder, int number) =>
+    /// <summary>The small icon stands for the game in the list, the large one beside the text; the importance is the urgency.</summary>
+    private string[] Timer(Notification reminder, NotificationChannel? channel, int number) =>
     [
         "systemd-run", "--user", "--quiet", "--collect", $"--unit={_unitPrefix}{number}", "--description=Corvana reminder",
         string.Create(CultureInfo.InvariantCulture, $"--on-calendar={reminder.DueUtc:yyyy-MM-dd HH:mm:ss} UTC"),
         "--", "notify-send", "--app-name=Corvana",
         Literal($"--category=x-corvana.{reminder.Channel}"),
-        Literal($"--icon={Installation.PathOf($"icons/{reminder.Icon}.svg")}"),
+        $"--urgency={((channel?.Importance ?? NotificationChannel.Usual) < NotificationChannel.Usual ? "low" : "normal")}",
+        Literal($"--icon={IconPath(reminder.SmallIcon.Length > 0 ? reminder.SmallIcon : reminder.Icon)}"),
+        Literal($"--hint=string:image-path:{IconPath(reminder.Icon)}"),
+        Literal($"--hint=string:x-corvana-channel:{channel?.Name ?? reminder.Channel}"),
         "--", Literal(reminder.Title), Literal(reminder.Text),
     ];
+
+    private static string IconPath(string name) => Installation.PathOf($"icons/{name}.svg");
 }

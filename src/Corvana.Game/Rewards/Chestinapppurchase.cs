@@ -34,10 +34,19 @@ public sealed class Chestinapppurchase : Component
 
     public bool showfree;
 
+    /// <summary>Chests are no longer sold on this save: it comes from a version that stopped selling them.</summary>
+    public static bool NoLongerSold => SaveStore.Exists(SaveKeys.KutuSatmaArtik);
+
     protected override void OnCreate()
     {
         ChestTimer = SaveStore.Load(SaveKeys.Woodchestfreetimer);
         Registered = this;
+    }
+
+    /// <summary>On a save where chests are no longer sold, the panel takes itself off the shop page.</summary>
+    protected override void OnEnable()
+    {
+        if (NoLongerSold) Owner.Active = false;
     }
 
     protected override void OnDestroy()

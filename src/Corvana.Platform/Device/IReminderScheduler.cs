@@ -6,6 +6,6 @@ public interface IReminderScheduler
     /// <summary>Takes back what an earlier run handed over. It is called at the start, and must return at once.</summary>
     void Withdraw();
 
-    /// <summary>Called at an orderly close, which it may hold up for a moment only.</summary>
-    void Schedule(IReadOnlyList<Notification> reminders);
+    /// <summary>Called at an orderly close, which it may hold up for a moment only. The channels are all those registered.</summary>
+    void Schedule(IReadOnlyList<Notification> reminders, IReadOnlyList<NotificationChannel> channels);
 }

@@ -17,6 +17,23 @@ public static class Notifications
     /// <summary>Those whose time is still to come, in the order of sending.</summary>
     public static IReadOnlyList<Notification> Pending => [.. Kept().Select(entry => entry.Notification).Where(IsToCome)];
 
+    /// <summary>The channels registered so far, in the order of their first registration.</summary>
+    public static IReadOnlyList<NotificationChannel> Channels => ReadChannels(_file.Contents) ?? [];
+
+    /// <summary>Registers a channel, or gives one registered earlier under the same id its new name, text and importance.</summary>
+    public static void Register(NotificationChannel channel)
+    {
+        var channels = ReadChannels(_file.Contents) ?? [];
+        int known = channels.FindIndex(registered => registered.Id == channel.Id);
+        if (known >= 0 && channels[known] == channel) return;
+        if (known >= 0) channels[known] = channel;
+        else channels.Add(channel);
+        _file.Set("Channels", JsonSerializer.Serialize(channels));
+    }
+
+    /// <summary>The channel registered under an id, if any.</summary>
+    public static NotificationChannel? ChannelOf(string id) => Channels.FirstOrDefault(channel => channel.Id == id);
+
     /// <summary>Returns the notification's id.</summary>
     public static int Send(Notification notification)
     {
@@ -37,7 +54,8 @@ public static class Notifications
 
     public static void CancelAll() => Cancel(static _ => true);
 
-    internal static void Reset(StorageSession storage) => _file = storage.OpenExpendable(FileName, contents => Read(contents) is not null);
+    internal static void Reset(StorageSession storage) =>
+        _file = storage.OpenExpendable(FileName, contents => Read(contents) is not null && ReadChannels(contents) is not null);
 
     private static bool IsToCome(Notification notification) => notification.DueUtc > Clock.UtcNow;
 
@@ -59,6 +77,21 @@ public static class Notifications
         {
             var entries = JsonSerializer.Deserialize<List<Entry>>(json, JsonSerializerOptions.Strict);
             return entries is null || entries.Contains(null!) ? null : entries;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null if the list is garbled.</summary>
+    private static List<NotificationChannel>? ReadChannels(SaveContents contents)
+    {
+        if (contents.Values.GetValueOrDefault("Channels") is not string json) return [];
+        try
+        {
+            var channels = JsonSerializer.Deserialize<List<NotificationChannel>>(json, JsonSerializerOptions.Strict);
+            return channels is null || channels.Contains(null!) ? null : channels;
         }
         catch (JsonException)
         {

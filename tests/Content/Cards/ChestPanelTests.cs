@@ -90,6 +90,21 @@ public sealed class ChestPanelTests : IDisposable
         Assert.Equal(left >= 100, Panel._goldenbtn.Interactable);
     }
 
+    [Fact]
+    public void On_a_save_that_no_longer_sells_chests_the_shop_says_so_in_place_of_the_panel()
+    {
+        _game.Run("""
+            include parts/open-beach.play
+            set save:KutuSatmaArtik int 1
+            kill
+            until scene == Sahil1 within 8
+            tap MainPageButtonsVb.OpenShop
+            """);
+        Assert.False(Panel.Owner.Active);
+        Assert.Equal(("SHOP", "No more chests are sold here."), (_game["StorePage._title"], _game["StorePage._nochests"]));
+        Assert.Equal("true", _game["StorePage._nochests.Active"], ignoreCase: true);
+    }
+
     private (bool Free, bool Offer, bool Countdown) Shown() => (Panel._free.Active, Panel._ads.Active, Panel._showtime.Active);
 
     private void Open(int crystals) => _game.Run($"""

@@ -1,6 +1,7 @@
 using Corvana.Game.Core;
 using Corvana.Game.Rewards;
 using Corvana.Game.Rewards.Cards;
+using Corvana.Platform.Graphics;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
@@ -90,6 +91,19 @@ public sealed class ChestTests : IDisposable
     private static IEnumerable<KartShow> Rewards<T>() where T : Kasa => Scene.Components<T>().Single()._oduller;
 
     /// <summary>Opens the chest page on a save with these chests and crystals; cards are all full but one, if asked.</summary>
+    [Fact]
+    public void A_chest_fades_as_it_opens_and_the_next_opening_of_the_page_shows_both_shut_chests_whole_under_their_title()
+    {
+        Begin(standard: 2, golden: 1, crystals: 0);
+        var page = Scene.Components<KartKasaAc>().Single();
+        Assert.Equal("CHEST", page._title.Text);
+        _game.Run("tap StandardKasa.OpenCase\nwait 0.3");
+        Assert.InRange(page._standardclosed.Tint.A, 1, 254);
+        _game.Run("call KartKasaAc.Closeall\nwait 0.3\ncall KartKasaAc.OpenGolden\nwait 0.1");
+        Assert.Equal((Rgba.White, Rgba.White), (page._standardclosed.Tint, page._goldenclosed.Tint));
+        Assert.Equal("GOLDEN CHEST", page._title.Text);
+    }
+
     private void Begin(int standard, int golden, int crystals, (int Card, int Value)? allFullBut = null, int[]? alsoEmpty = null)
     {
         var cards = Enumerable.Range(0, 18).Select(card =>

@@ -45,7 +45,9 @@ public sealed class RemindersTests : IDisposable
         GameManager.NotificationDurum = 1;
         Reminders.Rearm(2500);
         Reminders.RemindOfFreeChest();
-        Assert.Equal("4", Assert.Single(Notifications.Pending).Channel);
+        var chest = Assert.Single(Notifications.Pending);
+        Assert.Equal(("4", "icon_2", "icon_3"), (chest.Channel, chest.SmallIcon, chest.Icon));
+        Assert.Equal(new NotificationChannel("4", "Chest Channel", "Reminder notifications", 3), Notifications.ChannelOf("4"));
 
         Scene.Add(new SceneObject().With(new StartFireBase()));
         _game.Step();

@@ -1,4 +1,6 @@
 using Corvana.Game.Progression;
+using Corvana.Platform.Graphics;
+using Corvana.Platform.Widgets;
 using Corvana.Tests.Game.Screens;
 
 namespace Corvana.Tests.Game.Progression;
@@ -17,6 +19,14 @@ public sealed class DoubleProfitPageTests : ScreenFixture
             Game.Run(0.2);
         }
 
-        Assert.Single(page._markerPlace.Children);
+        var marker = Assert.IsAssignableFrom<Widget>(Assert.Single(page._markerPlace.Children));
+        Assert.Equal((new Vector3(0, 10, 0), new Vector3(0.4285068f)), (marker.LocalPosition, marker.LocalScale));
+        Assert.Equal(Rgba.Clear, page._markerPlace.Tint);
+
+        // Its place is lowered by as much as the marker is raised, so that it stands in the middle of the button's face.
+        page.Owner.Active = true;
+        Game.Run(0.5);
+        var button = ((Widget)page._adsbtn).ScreenArea;
+        Assert.InRange(marker.ScreenArea.Centre.Y - (button.Centre.Y - 2.5f), -2, 2);
     }
 }

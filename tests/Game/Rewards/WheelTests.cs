@@ -1,6 +1,7 @@
 using Corvana.Content.Pages.Offers;
 using Corvana.Game.Core;
 using Corvana.Game.Progression;
+using Corvana.Game.Screens;
 using Corvana.Game.Rewards.Offers;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
@@ -87,6 +88,44 @@ public sealed class WheelTests : ScreenFixture
         Game.Run(0.5);
         StopOn(6);
         Assert.Equal((360, 4, start), (PowerUpTimers.Earn.KacDakikaMax, PowerUpTimers.Earn.KacMinDeger, PowerUpTimers.Earn.TimerPus));
+    }
+
+    /// <summary>Lets the wheel come to its stop by itself, with the wheel at its start and the pointer turned so far.</summary>
+    private void StopBy(float pointer)
+    {
+        Wheel.Ready();
+        Game.Run(0.1);
+        (Wheel._spinarea.Enabled, Wheel._spinarea.Speed, Wheel.PointerTurn) = (true, 0, pointer);
+        Game.Run(0.2);
+        Assert.Equal((true, 0f), (Wheel.Odulver, Wheel.WheelTurn));
+    }
+
+    [Fact]
+    public void Each_opening_puts_the_page_back_and_calls_off_a_respin_that_was_still_waiting()
+    {
+        // The wheel stops with the pointer over a prize, which drops in; the pointer's rest begins.
+        StopBy(WheelSegments.MiddleDegrees(2) / 360);
+        Assert.Equal((true, true, true), (Wheel.odulalindi, Wheel._spindown.Enabled, Wheel._chooserpinanim.Enabled));
+        Game.Run(0.6);
+        Assert.Equal(Vector3.Zero, Wheel._spindown.Owner.LocalPosition);
+        Wheel.SpinClose();
+        Game.Run(0.5);
+
+        // A stop on a peg: nothing is paid, and a respin is due 7 s later. The page is closed and opened again before that.
+        StopBy(0.125f);
+        Assert.Equal((true, false, true), (Wheel.Odulver, Wheel.odulalindi, Wheel._chooserpinanim.Enabled));
+        Wheel.SpinClose();
+        Game.Run(0.5);
+        Wheel._spindown.Owner.LocalPosition = new Vector3(0, 40, 0);
+        Page.Open(Wheel.Owner);
+        Game.Run(0.1);
+        Assert.Equal((false, false, 0f), (Wheel._spindown.Enabled, Wheel._chooserpinanim.Enabled, Wheel.PointerSway));
+        Assert.Equal(Vector3.Zero, Wheel._spindown.Owner.LocalPosition);
+        Assert.Equal((false, false, true), (Wheel._yukleniyorico.Active, Wheel._spinonubutonu.Active, Wheel._buton.Active));
+        Assert.Equal(("LUCKY WHEEL", "SPIN NOW!"), (Wheel._title.Text, Wheel._spinText.Text));
+        Game.Run(8);
+        Assert.False(Wheel.spindondur || Wheel._spinarea.Enabled);
+        Assert.True(Spinner.SpinHazir);
     }
 
     [Theory]

@@ -13,12 +13,17 @@ public sealed class NotificationsTests : IDisposable, IReminderScheduler
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvana-test-");
     private readonly FakeTimeProvider _calendar = new();
     private readonly List<Notification> _withTheSystem = [];
+    private readonly List<NotificationChannel> _channelsWithTheSystem = [];
 
     public void Dispose() => _data.Delete(recursive: true);
 
     void IReminderScheduler.Withdraw() => _withTheSystem.Clear();
 
-    void IReminderScheduler.Schedule(IReadOnlyList<Notification> reminders) => _withTheSystem.AddRange(reminders);
+    void IReminderScheduler.Schedule(IReadOnlyList<Notification> reminders, IReadOnlyList<NotificationChannel> channels)
+    {
+        _withTheSystem.AddRange(reminders);
+        _channelsWithTheSystem.AddRange(channels);
+    }
 
     [Fact]
     public void The_system_holds_what_is_still_to_come_from_a_close_until_the_next_start()
@@ -42,6 +47,23 @@ public sealed class NotificationsTests : IDisposable, IReminderScheduler
             Notifications.CancelAllScheduled();
             Assert.Empty(Notifications.Pending);
         }
+    }
+
+    [Fact]
+    public void Channels_are_kept_by_id_from_one_run_to_the_next_and_handed_over_with_the_reminders()
+    {
+        NotificationChannel chests = new("4", "Chest Channel", "Reminder notifications", 3), quiet = new("quiet", "Quiet", "", 1);
+        using (var engine = Start())
+        {
+            Notifications.Register(new NotificationChannel("4", "Old name", "Old text"));
+            Notifications.Register(quiet);
+            Notifications.Register(chests);
+            Notifications.Send(InHours(1));
+            engine.Close();
+        }
+
+        Assert.Equal([chests, quiet], _channelsWithTheSystem);
+        using (Start()) Assert.Equal(chests, Notifications.ChannelOf("4"));
     }
 
     [Fact]

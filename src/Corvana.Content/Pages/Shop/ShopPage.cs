@@ -8,7 +8,7 @@ public static class ShopPage
 {
     public static SceneObject Build()
     {
-        var page = new StorePage { _title = new Heading() };
-        return new PageFrame("shop", page._title, page.Close, ChestPanel.Build()) { Colour = Colours.Sea, Name = "Shop" }.With(page);
+        var page = new StorePage { _title = new Heading(), _nochests = new Paragraph(size: 19) { Margin = (0, 24), Active = false } };
+        return new PageFrame("shop", page._title, page.Close, ChestPanel.Build(), page._nochests) { Colour = Colours.Sea, Name = "Shop" }.With(page);
     }
 }

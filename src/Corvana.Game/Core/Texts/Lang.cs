@@ -334,6 +334,7 @@ public abstract class Lang
     public abstract string baloncu_kart { get; }
     public abstract string kartlartitle { get; }
     public abstract string magazatitle { get; }
+    public abstract string magazabos { get; }
     public abstract string standartkasatitle { get; }
     public abstract string goldenkasatitle { get; }
     public abstract string kartlarsubtitle { get; }

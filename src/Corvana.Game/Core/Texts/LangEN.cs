@@ -333,6 +333,7 @@ public sealed class LangEN : Lang
     public override string baloncu_kart => "Balloon";
     public override string kartlartitle => "MY CARDS";
     public override string magazatitle => "SHOP";
+    public override string magazabos => "No more chests are sold here.";
     public override string standartkasatitle => "CHEST";
     public override string goldenkasatitle => "GOLDEN CHEST";
     public override string kartlarsubtitle =>

@@ -340,6 +340,7 @@ public sealed class LangFR : Lang
     public override string baloncu_kart => "Ballons";
     public override string kartlartitle => "MES CARTES";
     public override string magazatitle => "BOUTIQUE";
+    public override string magazabos => "Les coffres ne sont plus vendus ici.";
     public override string standartkasatitle => "COFFRE";
     public override string goldenkasatitle => "COFFRE DORÉ";
     public override string kartlarsubtitle =>

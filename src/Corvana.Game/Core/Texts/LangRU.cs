@@ -325,6 +325,7 @@ public sealed class LangRU : Lang
     public override string baloncu_kart => "Balloon";
     public override string kartlartitle => "МОИ КАРТЫ";
     public override string magazatitle => "МАГАЗИН";
+    public override string magazabos => "Здесь больше не продаются сундуки.";
     public override string standartkasatitle => "СУНДУК";
     public override string goldenkasatitle => "ЗОЛОТОЙ СУНДУК";
     public override string kartlarsubtitle =>

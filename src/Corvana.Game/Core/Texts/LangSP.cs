@@ -329,6 +329,7 @@ public sealed class LangSP : Lang
     public override string baloncu_kart => "Globos";
     public override string kartlartitle => "MIS CARTAS";
     public override string magazatitle => "TIENDA";
+    public override string magazabos => "Aquí ya no se venden cofres.";
     public override string standartkasatitle => "COFRE";
     public override string goldenkasatitle => "COFRE DORADO";
     public override string kartlarsubtitle =>

@@ -332,6 +332,7 @@ public sealed class LangTR : Lang
     public override string baloncu_kart => "Baloncu";
     public override string kartlartitle => "KARTLARIM";
     public override string magazatitle => "MAĞAZA";
+    public override string magazabos => "Burada artık sandık satılmıyor.";
     public override string standartkasatitle => "SANDIK";
     public override string goldenkasatitle => "ALTIN SANDIK";
     public override string kartlarsubtitle =>

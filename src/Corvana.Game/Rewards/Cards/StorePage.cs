@@ -9,7 +9,15 @@ public sealed class StorePage : Page
 {
     public required Label _title;
 
+    /// <summary>Says that chests are no longer sold, where the chest panel has taken itself off.</summary>
+    public required Label _nochests;
+
     public void Close() => Dismiss();
 
-    protected override void OnOpen() => _title.Text = Lang.Get.magazatitle;
+    protected override void OnOpen()
+    {
+        _title.Text = Lang.Get.magazatitle;
+        _nochests.Text = Lang.Get.magazabos;
+        _nochests.Active = Chestinapppurchase.NoLongerSold;
+    }
 }
