@@ -34,6 +34,18 @@ internal sealed class Targets
             : throw new ScriptException($"No control in the scene {Scene.Name} is bound to {target}.");
     }
 
+    /// <summary>The controls bound to a handler named as a TARGET names it, or none if it names no handler.</summary>
+    public Control[] BoundTo(string target) => _resolver.FindMethod(target) is { } method
+        ? [.. Scene.Objects().OfType<Control>().Where(control => control.Handlers.Any(method.Is))]
+        : [];
+
+    /// <summary>A widget, an object or a component found already.</summary>
+    public Vector2 Reach(object found)
+    {
+        _game.Engine.PrepareToDraw();
+        return Reach(found, found.ToString() ?? "");
+    }
+
     /// <summary>The pointer stays over a list or the world; from elsewhere it goes to the middle of the screen.</summary>
     public Vector2 PlaceForWheel() => _hand.Position is { } point
         && _game.Engine.Canvases.HitTest(point) is var hit && (hit is null || hit.Around<ScrollView>() is not null)

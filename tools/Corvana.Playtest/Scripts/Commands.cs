@@ -3,6 +3,7 @@ using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
 using Corvana.Playtest.Hosting;
 using Corvana.Playtest.Input;
+using Corvana.Playtest.Players;
 using Corvana.Playtest.References;
 
 namespace Corvana.Playtest.Scripts;
@@ -14,7 +15,7 @@ internal sealed class Commands
     [
         "wait S", "until REF OP VALUE within S", "expect REF OP VALUE", "print REF", "set REF VALUE", "set save:KEY TYPE VALUE",
         "call Class.Method [ARG...]", "tap TARGET", "hold TARGET S", "point TARGET", "drag X,Y X,Y S", "wheel N", "key Escape",
-        "type TARGET TEXT", "restart [S]", "kill [S]", "monkey S", "shot FILE.png", "stats S", "include FILE",
+        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [FILE]", "monkey S", "shot FILE.png", "stats S", "include FILE",
     ];
 
     private readonly SimulatedGame _game;
@@ -23,6 +24,8 @@ internal sealed class Commands
     private readonly Hand _hand;
     private readonly Targets _targets;
     private readonly Monkey _monkey;
+    private Autoplay? _player;
+    private string? _ledgerFile;
 
     public Commands(SimulatedGame game, Resolver resolver, PlayOptions options)
     {
@@ -80,6 +83,9 @@ internal sealed class Commands
             case ["restart" or "kill", .. { Length: <= 1 } pause]:
                 _game.Restart(inOrder: words[0] == "restart", TimeSpan.FromSeconds(Seconds(pause.FirstOrDefault("0"))));
                 break;
+            case ["autoplay", var seconds, .. { Length: <= 1 } file]:
+                Player(file.FirstOrDefault()).Play(Frames(seconds));
+                break;
             case ["monkey", var seconds]:
                 _monkey.Play(Frames(seconds));
                 break;
@@ -95,6 +101,15 @@ internal sealed class Commands
         }
 
         _game.WriteThrough();
+    }
+
+    /// <summary>One player for the whole script, so that its log runs on from one stretch of play to the next.</summary>
+    private Autoplay Player(string? file)
+    {
+        if (_player is not null && (file is null || file == _ledgerFile)) return _player;
+        var ledger = file is null ? Ledger.None : new Ledger(new StreamWriter(file, append: true) { AutoFlush = true });
+        (_player, _ledgerFile) = (new Autoplay(_game, _hand, _targets, ledger), file);
+        return _player;
     }
 
     private static string Join(string[] words) => string.Join(' ', words);
