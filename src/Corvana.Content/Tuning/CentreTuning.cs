@@ -8,9 +8,9 @@ namespace Corvana.Content.Tuning;
 /// </summary>
 public static class CentreTuning
 {
-    public const double LoungerPrice = 4_000, AdvertisingPrice = 3_000, CapacityPrice = 4_000, LifeguardPrice = 5_000;
+    public const double LoungerPrice = 4_000, AdvertisingPrice = 3_000, CapacityPrice = 3_000, LifeguardPrice = 5_000;
 
-    public const float LoungerGrowth = 1.08f, AdvertisingGrowth = 1.05f, CapacityGrowth = 1.05f, LifeguardGrowth = 1.13f;
+    public const float LoungerGrowth = 1.08f, AdvertisingGrowth = 1.25f, CapacityGrowth = 1.25f, LifeguardGrowth = 1.13f;
 
     public const int LevelsPerRow = 25;
 

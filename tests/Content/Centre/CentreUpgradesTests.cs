@@ -35,7 +35,7 @@ public sealed class CentreUpgradesTests : IDisposable
     public void The_tutorial_buys_two_loungers_and_a_capacity_level_within_its_budget_and_the_fee_follows_every_buy()
     {
         _game.Run(OpenTab);
-        Assert.Equal(("$4,000", "$4,580", "$3,435", "$5,000"), (Text("_KonforSezlongTipiprice"), Text("_Sahilkapasiteprice"),
+        Assert.Equal(("$4,000", "$4,839", "$4,839", "$5,000"), (Text("_KonforSezlongTipiprice"), Text("_Sahilkapasiteprice"),
             Text("_insangelmehiziReklamprice"), Text("_CanKurtaranprice")));
         double budget = CentreTuning.LoungerPrice * (1 + (CentreTuning.LoungerGrowth + 0.05f + 0.02f))
             + (CentreTuning.CapacityPrice * Math.Pow(CentreTuning.CapacityGrowth + 0.02f, 2));
@@ -101,8 +101,10 @@ public sealed class CentreUpgradesTests : IDisposable
     public void Holding_the_capacity_button_buys_what_the_money_pays_for_then_shows_the_notice_and_the_release_saves()
     {
         _game.Run(OpenTab);
-        double first = Centre.Sahilkapasiteaktifkacpara, growth = CentreTuning.CapacityGrowth + 0.02f;
-        SetMoney(first * (1 + growth + (growth * growth)));
+        // The next three prices as the centre works them out, and a hair over, which rounding would otherwise eat.
+        double Price(int exponent) => CentreTuning.CapacityPrice * IntPow.Pow(CentreTuning.CapacityGrowth + 0.02f, exponent);
+        Assert.Equal(Price(2), Centre.Sahilkapasiteaktifkacpara);
+        SetMoney((Price(2) + Price(3) + Price(4)) * (1 + 1e-12));
         _game.Run($"hold {Capacity} 0.6");
         Assert.Equal((4, 23), (Centre.Sahilkapasiteupgkac, GameManager.SahilKapasitesi));
         Assert.Equal(MerkezUpgrades.CapacityIconState, Centre._topagacanim?.State);

@@ -88,8 +88,10 @@ public sealed class DrawerTests : IDisposable
     public void A_press_buys_once_a_hold_buys_what_the_money_pays_for_and_the_release_saves_the_line()
     {
         _game.Run(Open);
-        double first = Centre.Sahilkapasiteaktifkacpara, growth = CentreTuning.CapacityGrowth + 0.02f;
-        SetMoney(first * (1 + growth + (growth * growth)));
+        // The next three prices as the centre works them out, and a hair over, which rounding would otherwise eat.
+        double Price(int exponent) => CentreTuning.CapacityPrice * IntPow.Pow(CentreTuning.CapacityGrowth + 0.02f, exponent);
+        Assert.Equal(Price(2), Centre.Sahilkapasiteaktifkacpara);
+        SetMoney((Price(2) + Price(3) + Price(4)) * (1 + 1e-12));
         _game.Run($"tap {Capacity}");
         Assert.Equal((2, 21), (Centre.Sahilkapasiteupgkac, GameManager.SahilKapasitesi));
         Assert.Equal("21", _game["MerkezUpgrades.DrawerCapacity.Level"]);
