@@ -22,7 +22,8 @@ namespace Corvana.Playtest.Players;
 /// <summary>
 /// A sensible player who only taps. It reads the beach as a player reads the screen, works out which buy pays for itself
 /// soonest (counting the time it takes to save for it), and buys that; meanwhile it sends the head manager out, rescues,
-/// picks up what floats and claims the offers. It stays on its beach. What it did goes to a <see cref="Ledger"/>.
+/// picks up what floats and claims the offers. It stays on its beach, or moves on to the next as soon as it may if asked
+/// to. What it did goes to a <see cref="Ledger"/>.
 /// </summary>
 internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, Ledger ledger)
 {
@@ -52,7 +53,8 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
 
     internal enum Where { Beach, Centre, Business }
 
-    public void Play(long frames)
+    /// <param name="onward">Moves on to the next beach once this one has served enough customers, and stops on the last.</param>
+    public void Play(long frames, bool onward = false)
     {
         for (long end = game.Frames + frames; game.Frames < end && game.IsRunning;)
         {
@@ -61,7 +63,10 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
             _controlsScene = Scene.Name;
             ledger.Look(game.Frames, _seen.All<AgeGecisUi>().FirstOrDefault()?.makshizmet, _rates.Income);
             _rates.Sample(game.Frames);
-            if (GameManager.GuideDone == 1) TakeTurn();
+            bool onBeach = _seen.All<MerkezUpgrades>().Any();
+            // Onward ends on the last beach, where there is nowhere to move on to.
+            if (onward && onBeach && _seen.All<AgeGecisUi>().FirstOrDefault() is { HasNextBeach: false }) return;
+            if (onBeach && GameManager.GuideDone == 1 && !(onward && MoveOn())) TakeTurn();
             LeaveWherever();
             game.Run(Math.Max(0, Math.Min(Turn, end - game.Frames)));
         }
@@ -70,6 +75,30 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
     private static double Money => GameManager.Para;
 
     private IEnumerable<SahilEklentiler> Records => _seen.All<SahilEklentiler>();
+
+    /// <summary>Through the bar's map button, once enough customers are served; true if the move has begun.</summary>
+    private bool MoveOn()
+    {
+        if (_seen.All<AgeGecisUi>().FirstOrDefault() is not { HasNextBeach: true } next || GameManager.HizmetverileninsanSayisi < next.makshizmet)
+        {
+            return false;
+        }
+
+        LeaveWherever();
+        string scene = Scene.Name;
+        if (!TryTap("MainPageButtonsVb.OpenAges")) return false;
+        game.Run(Clock.FramesPerSecond / 2);
+        if (TryTap("AgeGecisUi.BuyAge")) game.Run(Clock.FramesPerSecond / 4);
+        if (Scene.Name == scene)
+        {
+            TryTap("AgeGecisUi.Close");
+            game.Run(Clock.FramesPerSecond / 2);
+            return false;
+        }
+
+        ledger.Note(game.Frames, "move", scene);
+        return true;
+    }
 
     private void TakeTurn()
     {

@@ -15,7 +15,7 @@ internal sealed class Commands
     [
         "wait S", "until REF OP VALUE within S", "expect REF OP VALUE", "print REF", "set REF VALUE", "set save:KEY TYPE VALUE",
         "call Class.Method [ARG...]", "tap TARGET", "hold TARGET S", "point TARGET", "drag X,Y X,Y S", "wheel N", "key Escape",
-        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [FILE]", "monkey S", "shot FILE.png", "stats S", "include FILE",
+        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [onward] [FILE]", "monkey S", "shot FILE.png", "stats S", "include FILE",
     ];
 
     private readonly SimulatedGame _game;
@@ -83,8 +83,9 @@ internal sealed class Commands
             case ["restart" or "kill", .. { Length: <= 1 } pause]:
                 _game.Restart(inOrder: words[0] == "restart", TimeSpan.FromSeconds(Seconds(pause.FirstOrDefault("0"))));
                 break;
-            case ["autoplay", var seconds, .. { Length: <= 1 } file]:
-                Player(file.FirstOrDefault()).Play(Frames(seconds));
+            case ["autoplay", var seconds, .. { Length: <= 2 } rest] when rest is [] or [_] or ["onward", _]:
+                bool onward = rest is ["onward", ..];
+                Player(rest.Skip(onward ? 1 : 0).FirstOrDefault()).Play(Frames(seconds), onward);
                 break;
             case ["monkey", var seconds]:
                 _monkey.Play(Frames(seconds));
