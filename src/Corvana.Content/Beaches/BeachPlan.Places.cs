@@ -20,12 +20,6 @@ public sealed partial class BeachPlan
 
     public Zone Road => World with { Back = Pavement.Back - 8, Front = Pavement.Back };
 
-    /// <summary>
-    /// Behind the town across the road, above the first view's middle, where what stands taller than the roofs is seen from
-    /// the start; it has 40 by 30 of room.
-    /// </summary>
-    public Vector3 LandmarkSite => Ground(CameraStart.X + 4, Road.Back - 24);
-
     /// <summary>The far ends of the two arcades on the pavement, where people come and go unseen.</summary>
     public IReadOnlyList<Vector3> Exits => [Gate + new Vector3(-25, 0, -3.6f), Gate + new Vector3(25, 0, -3.6f)];
 

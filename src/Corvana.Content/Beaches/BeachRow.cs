@@ -1,3 +1,4 @@
+using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
 using Corvana.Content.Scenes.Beach;
 using Corvana.Content.Tuning;
@@ -37,8 +38,11 @@ public sealed record BeachRow(int Number, BeachLayout Layout)
     /// <summary>The town across the road and what rises behind it.</summary>
     public Backdrop Backdrop { get; init; } = Backdrops.Coast;
 
-    /// <summary>The one sight that tells this beach from all others, where <see cref="BeachPlan.LandmarkSite"/> puts it.</summary>
-    public Func<SceneObject>? Landmark { get; init; }
+    /// <summary>The one sight that tells this beach from all others, in the middle of its square (see <see cref="Landmarks"/>).</summary>
+    public Func<Mesh> Landmark { get; init; } = () => Landmarks.Fountain(Palette.Shallows);
+
+    /// <summary>The colour grading of the whole picture, for a beach with a mood of its own.</summary>
+    public ColorTable? Mood { get; init; }
 
     /// <summary>The kinds that stand in for the usual ones here.</summary>
     public IReadOnlyList<StationKind> Variants { get; init; } = [];

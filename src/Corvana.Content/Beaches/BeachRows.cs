@@ -1,3 +1,5 @@
+using Corvana.Content.Models.Beach;
+using Corvana.Content.Scenes.Beach;
 using Corvana.Game.Stations;
 using static Corvana.Content.Beaches.Lot;
 using static Corvana.Content.Beaches.Venue;
@@ -37,9 +39,12 @@ public static class BeachRows
     /// <summary>A tropical cove: white sand, bright lagoon water and a jungle behind.</summary>
     public static BeachRow PalmCove { get; } = new(2, Layout2)
     {
+        Backdrop = Backdrops.Jungle,
+        Landmark = Landmarks.Totem,
         Name = lang => lang.sahilismi2,
         Look = new()
         {
+            Plants = [Flora.JunglePalm, Flora.Palm, Flora.BananaPlant, Flora.JunglePalm],
             Sand = Rgba.Hex(0xFBF4E2),
             WetSand = Rgba.Hex(0xEADCB8),
             Lawn = Rgba.Hex(0x62C95A),
@@ -55,9 +60,12 @@ public static class BeachRows
     /// <summary>A white town on the hills over a deep blue sea.</summary>
     public static BeachRow WhiteHills { get; } = new(3, Layout3)
     {
+        Backdrop = Backdrops.WhiteTown,
+        Landmark = Landmarks.Windmill,
         Name = lang => lang.sahilismi3,
         Look = new()
         {
+            Plants = [Flora.Olive, Flora.Cypress, Flora.Olive, Flora.Cypress, Flora.Cypress],
             Sand = Rgba.Hex(0xF2E7CE),
             WetSand = Rgba.Hex(0xDCCBA6),
             Lawn = Rgba.Hex(0xA7C56E),
@@ -77,9 +85,12 @@ public static class BeachRows
     /// <summary>Golden dunes round an oasis of date palms.</summary>
     public static BeachRow GoldenOasis { get; } = new(4, Layout4)
     {
+        Backdrop = Backdrops.Oasis,
+        Landmark = Landmarks.Pyramid,
         Name = lang => lang.sahilismi4,
         Look = new()
         {
+            Plants = [Flora.DatePalm, Flora.Cactus, Flora.DatePalm, Flora.Agave],
             Sand = Rgba.Hex(0xF0C878),
             WetSand = Rgba.Hex(0xD9A65A),
             Lawn = Rgba.Hex(0x9CC65A),
@@ -99,9 +110,12 @@ public static class BeachRows
     /// <summary>Black volcanic sand under a smoking volcano.</summary>
     public static BeachRow LavaSands { get; } = new(5, Layout5)
     {
+        Backdrop = Backdrops.Volcano,
+        Landmark = Landmarks.LavaCone,
         Name = lang => lang.sahilismi5,
         Look = new()
         {
+            Plants = [Flora.TreeFern, Flora.Palm, Flora.TreeFern],
             Sand = Rgba.Hex(0x55505C),
             WetSand = Rgba.Hex(0x3E3A45),
             Lawn = Rgba.Hex(0x5AA852),
@@ -123,9 +137,12 @@ public static class BeachRows
     /// <summary>A cold fjord between steep walls of rock and pine.</summary>
     public static BeachRow PineFjord { get; } = new(6, Layout6)
     {
+        Backdrop = Backdrops.Fjord,
+        Landmark = Landmarks.BellTower,
         Name = lang => lang.sahilismi6,
         Look = new()
         {
+            Plants = [Flora.Pine, Flora.Birch, Flora.Pine],
             Sand = Rgba.Hex(0xC9C4B6),
             WetSand = Rgba.Hex(0xA8A396),
             Lawn = Rgba.Hex(0x76B266),
@@ -144,11 +161,14 @@ public static class BeachRows
     /// <summary>A pier of neon lights at dusk.</summary>
     public static BeachRow NeonPier { get; } = new(7, Layout7)
     {
+        Backdrop = Backdrops.NeonCity,
+        Landmark = Landmarks.NeonWheel,
         Name = lang => lang.sahilismi7,
         Look = new()
         {
-            Sand = Rgba.Hex(0xE2B6A8),
-            WetSand = Rgba.Hex(0xC2939A),
+            Plants = [Flora.Palm],
+            Sand = Rgba.Hex(0xB4A4CC),
+            WetSand = Rgba.Hex(0x9484B4),
             Lawn = Rgba.Hex(0x6FB27A),
             Rock = Rgba.Hex(0x9A8AA6),
             Boardwalk = Rgba.Hex(0xA07060),
@@ -163,19 +183,23 @@ public static class BeachRows
         Light = () => new()
         {
             ToSun = new(-0.9f, 0.42f, 0.55f),
-            Sun = Rgba.Hex(0xFFB486),
-            Shade = Rgba.Hex(0x7464B4),
-            Sky = Rgba.Hex(0x3E2C70)
+            Sun = Rgba.Hex(0xF6B0C4),
+            Shade = Rgba.Hex(0x6050A8),
+            Sky = Rgba.Hex(0x2A1E58)
         },
+        Mood = new() { Saturation = 1.15f, Black = Rgba.Hex(0x1C0C40), White = Rgba.Hex(0xFFE6F4) },
         Variants = [StationKinds.Kaydirak6]
     };
 
     /// <summary>Pink sand round a shallow lagoon.</summary>
     public static BeachRow PinkLagoon { get; } = new(8, Layout8)
     {
+        Backdrop = Backdrops.Lagoon,
+        Landmark = Landmarks.Lighthouse,
         Name = lang => lang.sahilismi8,
         Look = new()
         {
+            Plants = [Flora.Palm, Flora.BananaPlant, Flora.Palm],
             Sand = Rgba.Hex(0xFAD2D4),
             WetSand = Rgba.Hex(0xEDB2B8),
             Lawn = Rgba.Hex(0x86D27A),
@@ -194,9 +218,12 @@ public static class BeachRows
     /// <summary>Red rock, tall mesas and a stone arch.</summary>
     public static BeachRow RedCanyon { get; } = new(9, Layout9)
     {
+        Backdrop = Backdrops.Canyon,
+        Landmark = Landmarks.RockArch,
         Name = lang => lang.sahilismi9,
         Look = new()
         {
+            Plants = [Flora.Cactus, Flora.Agave, Flora.Cactus],
             Sand = Rgba.Hex(0xE89A64),
             WetSand = Rgba.Hex(0xC97C4C),
             Lawn = Rgba.Hex(0xAFBE78),
@@ -217,9 +244,12 @@ public static class BeachRows
     /// <summary>Cherry trees in blossom, bamboo and a pagoda on misty hills.</summary>
     public static BeachRow BlossomBay { get; } = new(10, Layout10)
     {
+        Backdrop = Backdrops.Blossom,
+        Landmark = Landmarks.Pagoda,
         Name = lang => lang.sahilismi10,
         Look = new()
         {
+            Plants = [Flora.Blossom, Flora.Bamboo, Flora.Blossom],
             Sand = Rgba.Hex(0xF1E6CE),
             WetSand = Rgba.Hex(0xD9CAA8),
             Lawn = Rgba.Hex(0x7CC66E),
@@ -239,10 +269,13 @@ public static class BeachRows
     /// <summary>A riviera of glass towers, marble and gold; the last beach.</summary>
     public static BeachRow CrystalRiviera { get; } = new(11, Layout11)
     {
+        Backdrop = Backdrops.Riviera,
+        Landmark = Landmarks.SailTower,
         Name = lang => lang.sahilismi11,
         HasNextBeach = false,
         Look = new()
         {
+            Plants = [Flora.RoyalPalm],
             Sand = Rgba.Hex(0xFFF6E6),
             WetSand = Rgba.Hex(0xEBDDC0),
             Lawn = Rgba.Hex(0x72D070),

@@ -1,5 +1,4 @@
 using Corvana.Content.Beaches;
-using Corvana.Content.Models.Kit;
 using Corvana.Content.Models.Space;
 using Corvana.Content.Scenes.Beach;
 
@@ -8,7 +7,11 @@ namespace Corvana.Content.Scenes;
 /// <summary>The beaches, each a row over the one builder, and the materials that their scene driver loads by path.</summary>
 public static class BeachScene
 {
-    private static readonly Rgba[] Flags = [Palette.Coral, Palette.Teal, Palette.Sun, Palette.Violet, Palette.Lime];
+    /// <summary>The five designs of the beach flags: sun over the waves, a palm, an anchor, a starfish and a crown.</summary>
+    public const int Flags = 5;
+
+    /// <summary>A flag design's picture.</summary>
+    public static string FlagPicture(int number) => $"BeachFlags/flag_{number}";
 
     public static IEnumerable<SceneObject> Build() => BeachBuilder.Build(BeachRows.First);
 
@@ -21,6 +24,10 @@ public static class BeachScene
         }
 
         catalog.Add("mats/spacedeniz", SpaceSea.Material);
-        foreach (var (index, colour) in Flags.Index()) catalog.Add($"flagmats/flag_{index + 1}", () => new Material { Tint = colour });
+        for (int number = 1; number <= Flags; number++)
+        {
+            string picture = FlagPicture(number);
+            catalog.Add($"flagmats/flag_{number}", () => new PictureMaterial(picture));
+        }
     }
 }

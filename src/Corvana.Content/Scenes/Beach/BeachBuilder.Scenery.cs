@@ -16,7 +16,7 @@ public static partial class BeachBuilder
     private static SceneObject Scenery(BeachPlan plan, BeachRow row, BeachLook look, IEnumerable<SceneObject> litter) => new("Scenery",
     [
         .. Backdrop(plan, row),
-        .. Ways(plan, look),
+        .. Ways(plan, row, look),
         .. Fences(plan, look),
         .. Furnishing(plan, look),
         .. Sand(plan, look),
@@ -30,10 +30,9 @@ public static partial class BeachBuilder
         yield return Road.Strip(plan.World.Width, plan.Gate.X - road.Centre.X).At(Ground(road.Centre.X, road.Centre.Z));
         yield return BeachProps.Paving(plan.Pavement, row.Look.Pavement).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
         foreach (var part in row.Backdrop(plan, row.Look, road.Back - 4.5f)) yield return part;
-        if (row.Landmark is { } landmark) yield return landmark().At(plan.LandmarkSite);
     }
 
-    private static IEnumerable<SceneObject> Ways(BeachPlan plan, BeachLook look)
+    private static IEnumerable<SceneObject> Ways(BeachPlan plan, BeachRow row, BeachLook look)
     {
         foreach (var way in (Zone[])[plan.Promenade, plan.BackStreet, .. plan.Spurs, .. plan.Lanes])
         {
@@ -44,7 +43,7 @@ public static partial class BeachBuilder
         foreach (var square in plan.Squares)
         {
             yield return BeachProps.Paving(square, look.Paving).Still(castsShadow: false).At(0, Shore.GroundLevel, 0);
-            yield return new SceneObject("Fountain", BeachProps.Fountain(look).Still()).At(square.Centre)
+            yield return new SceneObject("Landmark", row.Landmark().Still()).At(square.Centre)
                 .With(NavigationObstacle.Disc(2.6f));
         }
 

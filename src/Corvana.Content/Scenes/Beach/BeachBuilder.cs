@@ -49,7 +49,8 @@ public static partial class BeachBuilder
         var plan = new BeachPlan(row.Layout);
         var shore = plan.Shore;
         var sea = shore.Sea().Painted(row.Sea(), "Sea");
-        var flag = BeachProps.Flag().Painted(Material.Plain, "Flag");
+        // The driver puts the flag of the beach's number on it; the later beaches keep one of the five designs.
+        var flag = BeachProps.Flag().Painted(new PictureMaterial(BeachScene.FlagPicture(((row.Number - 1) % BeachScene.Flags) + 1)), "Flag");
         var businesses = Businesses.Build(plan, [.. row.Variants]);
         var lifeguard = Lifeguard.Build(plan);
         var snapshot = new KazancHesapla();
@@ -83,7 +84,7 @@ public static partial class BeachBuilder
             .. research.Objects,
             .. BeachEarners.Build(plan, row.Number),
             Scenery(plan, row, litter.Select(area => area.Area)),
-            CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front)),
+            CameraRig.Build(plan.CameraStart, (plan.CameraBounds.Left, plan.CameraBounds.Right, plan.CameraBounds.Back, plan.CameraBounds.Front), row.Mood),
             .. offers.Parts,
             .. MainScreen.Build(row, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
                 centre: centre, research: research.Submarine),

@@ -25,8 +25,17 @@ internal static class BeachProps
     /// <summary>The pole on top of the gate's sign that carries the beach's flag.</summary>
     public static Mesh FlagPole() => Meshes.Part(m => m.Cylinder(0.07f, 2.6f, Steel, 5).Up(2.6f).Sphere(0.14f, Gold, 5, 2));
 
-    /// <summary>The picture on the gate's pole, painted by the beach's flag material.</summary>
-    public static Mesh Flag() => Meshes.Part(m => m.Face(White, new(0, 0, 0), new(1.8f, 0, 0), new(1.8f, 1.1f, 0), new(0, 1.1f, 0)));
+    /// <summary>The cloth on the gate's pole, rippling in the wind, painted by the beach's flag material.</summary>
+    public static Mesh Flag() => Meshes.Part(m =>
+    {
+        const int Strips = 6;
+        static float Ripple(float x) => 0.14f * MathF.Sin(x * 3.2f) * (x / 1.8f);
+        for (int i = 0; i < Strips; i++)
+        {
+            var (a, b) = (1.8f * i / Strips, 1.8f * (i + 1) / Strips);
+            m.Face(White, new(a, 0, Ripple(a)), new(b, 0, Ripple(b)), new(b, 1.1f, Ripple(b)), new(a, 1.1f, Ripple(a)));
+        }
+    });
 
     public static Mesh Walkway(Zone zone, Rgba wood) => Meshes.Once(m =>
         m.At(zone.Centre.X, 0, zone.Centre.Z).Deck(zone.Width, 0.1f, zone.Depth, wood, plank: 0.9f), (zone, wood));
@@ -40,10 +49,4 @@ internal static class BeachProps
 
     public static Mesh Lawn(Zone zone, Rgba green) => Meshes.Once(m =>
         m.At(zone.Centre.X, 0, zone.Centre.Z).Box(zone.Width - 0.4f, 0.12f, zone.Depth - 0.4f, green, bevel: 0.06f), (zone, green));
-
-    public static Mesh Fountain(BeachLook look) => Meshes.Once(m =>
-    {
-        m.Cylinder(2.4f, 0.6f, Stone, 10, top: Shallows).Cylinder(0.5f, 1.8f, White, 8).Up(1.8f).Cylinder(1.2f, 0.25f, White, 10, top: Shallows);
-        m.Up(2.05f).Cone(0.25f, 0.9f, Sky, 6);
-    }, look);
 }
