@@ -16,6 +16,7 @@ foreach (string picture in Pictures.Paths.Where(path => path.StartsWith("Splash/
 try
 {
     var settings = Installation.ReadSettings();
+    await using var server = new LocalServer(DataFolder.Default);
     if (settings["DebugLog"] == "on") Log.Written += Console.Error.WriteLine;
 
     using var engine = GameSetup.Start(new EngineOptions
@@ -25,6 +26,7 @@ try
         Typesetter = new SkiaTypesetter(),
         Browser = new SystemBrowser(OutsideProgram.Launch),
         ReminderScheduler = OperatingSystem.IsLinux() ? new SystemdReminders(DataFolder.Default, OutsideProgram.Run) : null,
+        LocalServer = server,
         Seed = Random.Shared.Next()
     });
     using var window = new GameWindow(1280, 800, waitForDisplay: true);

@@ -5,6 +5,7 @@ using Corvana.Platform.Physics;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
+using Corvana.Platform.Web;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Platform;
@@ -22,6 +23,7 @@ public sealed class Engine : IDisposable
         _stage = Stage.Current = new Stage();
         Assets.Catalog = assets;
         Application.Reset(options.Settings, options.Browser);
+        GameServer.Reset(options.LocalServer);
         Advertising.Consent = null;
         Clock.Reset(options.Calendar);
         Rng.Reset(options.Seed);

@@ -1,4 +1,5 @@
 using Corvana.Platform.Device;
+using Corvana.Platform.Web;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Platform;
@@ -16,6 +17,9 @@ public sealed record EngineOptions
 
     /// <summary>Without one, notifications never leave the data folder.</summary>
     public IReminderScheduler? ReminderScheduler { get; init; }
+
+    /// <summary>The game's own server, for a player who names none in the settings.</summary>
+    public ILocalServer? LocalServer { get; init; }
 
     public int Seed { get; init; }
 

@@ -17,6 +17,8 @@ public sealed class LoadingStart : Component
 
     protected override void OnStart()
     {
+        // A cloud copy that took the place of the save file was kept from the last beach's saves; from here on it is the game's.
+        SaveStore.ReleaseHolds();
         SaveStore.CurrentFile = savedosyasiismi;
         versiontext.Text = "Corvana v" + Application.Version;
         StartRoutine(Load());

@@ -45,6 +45,11 @@ public sealed class MenuGeneralSettings : Page
     public Label _isim = null!, Subtitleayarlar = null!, Rateustext = null!, MusicandSoundEffecT = null!, CloudSaveLoad = null!;
     public Label LanguageSupport = null!, Supportext = null!, NotificationText = null!, Digerleri = null!;
     public Label grafiklow = null!, grafikmid = null!, grafikhigh = null!, _temalar = null!, grafiksettings = null!;
+    public Label usernametext = null!, Pincodetext = null!, Savetext = null!, Loadtext = null!, BirHataOldu = null!;
+
+    /// <summary>The cloud panel's busy and saved markers.</summary>
+    public Label CloudBusy = null!, CloudSaved = null!;
+
     public Label _cloudinfo1t = null!, _cloudinfo2t = null!, _cloudinfo3t = null!, _cloudinfo1s = null!, _cloudinfo2s = null!, _cloudinfo3s = null!;
 
     private SceneObject[] Flags => [_enicon, _spicon, _ruicon, _fricon, _tricon];
@@ -256,6 +261,8 @@ public sealed class MenuGeneralSettings : Page
         Rateustext.Text = texts.Rateus;
         MusicandSoundEffecT.Text = texts.MusicandSoundEffecT;
         CloudSaveLoad.Text = texts.CloudSaveLoad;
+        (usernametext.Text, Pincodetext.Text, Savetext.Text, Loadtext.Text) = (texts.usernametext, texts.Pincodetext, texts.Savetext, texts.Loadtext);
+        (BirHataOldu.Text, CloudBusy.Text, CloudSaved.Text) = (texts.BirHataOldu, texts.loadingtext, texts.CloudSaved);
         LanguageSupport.Text = texts.LanguageSupport;
         Supportext.Text = texts.Supportext;
         NotificationText.Text = texts.NotificationText;

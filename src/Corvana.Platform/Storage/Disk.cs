@@ -8,7 +8,8 @@ internal static class Disk
 
     /// <summary>Writes a file so that a kill or a power cut at any moment leaves the old one or the new one, whole.</summary>
     /// <param name="keepOld">Puts the old file, if there is one, aside under a free name such as "Name.damaged-1.json".</param>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool keepOld)
+    /// <param name="asideAs">The word in that name.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool keepOld, string asideAs = "damaged")
     {
         var draft = path + ".tmp";
         try
@@ -22,7 +23,7 @@ internal static class Disk
             if (keepOld && File.Exists(path))
             {
                 // In one step, because an empty place would look like a new game after a kill.
-                File.Replace(draft, path, FreeNameBeside(path));
+                File.Replace(draft, path, FreeNameBeside(path, asideAs));
             }
             else
             {
@@ -36,7 +37,7 @@ internal static class Disk
         }
     }
 
-    private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
+    private static string FreeNameBeside(string path, string word) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"{word}-{number}{Path.GetExtension(path)}"))
         .First(name => !Path.Exists(name));
 }

@@ -29,11 +29,12 @@ internal sealed class DiskCopy
 
     public bool IsProtected => State is FileState.Inaccessible or FileState.TooNew;
 
-    public void Write(ReadOnlySpan<byte> bytes)
+    /// <param name="keepOld">Puts what the disk holds aside, as "Name.replaced-1.json", even though it is ours.</param>
+    public void Write(ReadOnlySpan<byte> bytes, bool keepOld = false)
     {
         if (!IsProtected)
         {
-            Disk.Replace(_path, bytes, keepOld: !_isOurs);
+            Disk.Replace(_path, bytes, keepOld: keepOld || !_isOurs, asideAs: _isOurs ? "replaced" : "damaged");
             _isOurs = true;
         }
     }

@@ -38,6 +38,34 @@ public static class SaveStore
     /// <summary>For tools: saves a value of any type that a <see cref="SaveKey{T}"/> may have.</summary>
     public static void Poke(string key, object value) => File.Set(key, value);
 
+    /// <summary>A file's values as they stand now, in the bytes that it has on the disk once they are committed.</summary>
+    public static byte[] Export(string file) => SaveFormat.Write(StorageSession.Current.Find(file).Contents);
+
+    /// <summary>
+    /// Puts the values of a whole file, given as its bytes, in the place of a file's, if they are sound: they parse, the
+    /// <see cref="Validator"/> and <paramref name="isWhole"/> accept them. When they are written, the file that they replace
+    /// is put aside as "Name.replaced-1.json". False, and nothing changed, if they are not sound or the file is held.
+    /// </summary>
+    public static bool TryReplace(string file, byte[] bytes, Predicate<SaveContents> isWhole)
+    {
+        var stored = StorageSession.Current.Find(file);
+        if (stored.IsHeld || stored.IsProtected) return false;
+        if (SaveFormat.Read(bytes, out var contents) != FileState.Good || !Accepts(contents) || !isWhole(contents)) return false;
+        stored.Replace(contents);
+        return true;
+    }
+
+    /// <summary>From now until <see cref="ReleaseHolds"/>, the file keeps what it holds, and saves to it are dropped.</summary>
+    public static void Hold(string file) => StorageSession.Current.Find(file).Hold();
+
+    public static bool IsHeld(string file) => StorageSession.Current.Find(file).IsHeld;
+
+    /// <summary>A new start of the game reads the held files and may save to them again.</summary>
+    public static void ReleaseHolds()
+    {
+        foreach (var file in StorageSession.Current.Files) file.Release();
+    }
+
     /// <summary>Hands over, once, the next thing that the player should be told.</summary>
     public static bool TryTakeTrouble(out SaveTrouble trouble) => StorageSession.Current.TryTakeTrouble(out trouble);
 

@@ -82,6 +82,15 @@ public sealed class StorageSession : IDisposable
         return _saveFile;
     }
 
+    /// <summary>A save file, opened if need be, without making it the current one.</summary>
+    internal StoredFile Find(string name)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(name, PreferencesName);
+        return _files.Find(file => file.Name == name) ?? OpenSave(name);
+    }
+
+    internal IEnumerable<StoredFile> Files => _files;
+
     internal bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);
 
     private StoredFile OpenSave(string name)

@@ -10,6 +10,9 @@ internal sealed class StoredFile
     private readonly DiskCopy _backup;
     private SaveContents? _committed;
 
+    /// <summary>Contents that took the place of the file whole; the file they replace is kept when they are written.</summary>
+    private volatile SaveContents? _replacement;
+
     public StoredFile(string folder, string name, Predicate<SaveContents> isValid)
     {
         if (name.Length == 0 || !name.All(char.IsAsciiLetterOrDigit))
@@ -51,9 +54,25 @@ internal sealed class StoredFile
 
     public bool NeedsCommit => Contents != _committed && !IsProtected;
 
+    /// <summary>Takes no more changes until <see cref="Release"/>, so that what stands now is what the next start reads.</summary>
+    public bool IsHeld { get; private set; }
+
     public void Protect() => IsProtected = true;
 
-    public void Set(string key, object value) => Contents = Contents.With(key, value);
+    public void Set(string key, object value)
+    {
+        if (!IsHeld) Contents = Contents.With(key, value);
+    }
+
+    public void Replace(SaveContents contents)
+    {
+        if (IsHeld) return;
+        Contents = _replacement = contents;
+    }
+
+    public void Hold() => IsHeld = true;
+
+    public void Release() => IsHeld = false;
 
     public SaveContents Commit() => _committed = Contents;
 
@@ -61,7 +80,7 @@ internal sealed class StoredFile
     public void Write(SaveContents contents)
     {
         var bytes = SaveFormat.Write(contents);
-        _main.Write(bytes);
+        _main.Write(bytes, keepOld: ReferenceEquals(contents, _replacement));
         _backup.Write(bytes);
     }
 }

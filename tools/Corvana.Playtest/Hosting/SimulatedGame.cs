@@ -1,6 +1,7 @@
 using Corvana.Content;
 using Corvana.Desktop;
 using Corvana.Desktop.Drawing;
+using Corvana.Desktop.Host;
 using Corvana.Desktop.Window;
 using Corvana.Game.Core;
 using Corvana.Platform;
@@ -8,6 +9,7 @@ using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
+using Corvana.Platform.Web;
 using Corvana.Playtest.Scripts;
 using Microsoft.Extensions.Time.Testing;
 
@@ -19,6 +21,7 @@ internal sealed class SimulatedGame : IDisposable
     private readonly PlayOptions _options;
     private readonly FakeTimeProvider _calendar;
     private readonly SkiaTypesetter _typesetter = new();
+    private readonly LocalServer _server;
     private Engine? _engine;
     private int _starts;
 
@@ -36,6 +39,7 @@ internal sealed class SimulatedGame : IDisposable
         Screen.Size = options.ScreenSize;
         if (options.OpensWindow) Window = new GameWindow((int)Screen.Size.X, (int)Screen.Size.Y, waitForDisplay: false);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("corvana-playtest-").FullName;
+        _server = new LocalServer(DataFolder);
         Log.Written += Logged.Add;
         try
         {
@@ -68,6 +72,8 @@ internal sealed class SimulatedGame : IDisposable
     {
         Frames++;
         _calendar.SetUtcNow(_origin.AddTicks(Frames * TimeSpan.TicksPerSecond / Clock.FramesPerSecond));
+        // Requests run on real time, and the game's takes none of them: what one started, the next frame sees ended.
+        GameServer.WaitForRequests();
         _engine?.Step();
         // The disk runs on real time. Waiting for it here makes a refusal show in the same frame in every run.
         if (Scene.Name == SceneNames.Loading) _engine?.Storage.Flush();
@@ -122,6 +128,7 @@ internal sealed class SimulatedGame : IDisposable
     {
         Log.Written -= Logged.Add;
         Drop();
+        _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Window?.Dispose();
         if (_options.DataFolder is null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
@@ -135,6 +142,7 @@ internal sealed class SimulatedGame : IDisposable
             Typesetter = _typesetter,
             Browser = OpenedPages,
             Calendar = _calendar,
+            LocalServer = _server,
             // Every start has luck of its own, as it has for a player.
             Seed = unchecked(_options.Seed + (_starts++ * 1_000_003))
         });

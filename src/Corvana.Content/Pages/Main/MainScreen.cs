@@ -3,6 +3,7 @@ using Corvana.Content.Offers;
 using Corvana.Content.Pages.Boosters;
 using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Exchange;
+using Corvana.Content.Pages.Leaderboard;
 using Corvana.Content.Pages.Offers;
 using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Settings;
@@ -46,6 +47,7 @@ public static class MainScreen
         var bar = new MainPageButtonsVb
         {
             _Menu = SettingsPage.Build(offers, driver),
+            _leaderboard = LeaderboardPage.Build(),
             _permanentUpgs = permanent ?? PermanentUpgradesPage.Build(),
             _buycrystal = cards?.Shop,
             _kartlar = cards?.List,
@@ -60,7 +62,7 @@ public static class MainScreen
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
         SceneObject[] cardPages = cards is null ? [] : [cards.Shop, cards.List, cards.Chests];
-        var pages = new Canvas([bar._permanentUpgs, bar._Menu, .. cardPages, bar._x2profitpage, bar._crystalexchange, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        var pages = new Canvas([bar._permanentUpgs, bar._Menu, bar._leaderboard, .. cardPages, bar._x2profitpage, bar._crystalexchange, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
         var boosters = BoosterTimers.Build();
@@ -87,6 +89,7 @@ public static class MainScreen
     {
         Toasts.AddTo(catalog);
         RewardPanel.AddTo(catalog);
+        LeaderboardPage.AddTo(catalog);
         catalog.Add(CanvasEffects.RainTablePath, () => Rain.Colours);
     }
 }

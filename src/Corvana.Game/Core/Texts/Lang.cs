@@ -83,9 +83,13 @@ public abstract class Lang
     public abstract string infoCloudSaveSubtitle { get; }
     public abstract string infoCloudLoadtitle { get; }
     public abstract string infoCloudLoadSubtitle { get; }
+    public abstract string CloudKeptHere { get; } // the game's own server, inside it, holds the copy
+    public abstract string CloudKeptOn { get; } // a host follows
+    public abstract string CloudSaved { get; }
 
     // Leaderboard page
     public abstract string loadingtext { get; }
+    public abstract string NoConnection { get; }
     public abstract string leaderboardname { get; }
     public abstract string namebutondone { get; }
     public abstract string youcantchange { get; }

@@ -56,6 +56,11 @@ public sealed class LangEN : Lang
     public override string infoCloudLoadSubtitle =>
         "Enter your existing username and PIN code to download your account progress and then click to 'DOWNLOAD' button.";
 
+    public override string CloudKeptHere => "This computer keeps your copy.";
+    public override string CloudKeptOn => "Your copy is kept on";
+    public override string CloudSaved => "Saved";
+    public override string NoConnection => "No connection to the server.";
+
     public override string loadingtext => "Loading";
     public override string leaderboardname => "CREATE NAME";
     public override string namebutondone => "CREATE";

@@ -58,6 +58,11 @@ public sealed class LangFR : Lang
         "Pour retrouver votre progression, saisissez votre identifiant et votre code PIN, puis appuyez sur " +
         "«\u00A0TÉLÉCHARGER\u00A0».";
 
+    public override string CloudKeptHere => "Votre copie est gardée sur cet ordinateur.";
+    public override string CloudKeptOn => "Votre copie est gardée sur";
+    public override string CloudSaved => "Sauvegardé";
+    public override string NoConnection => "Pas de connexion au serveur.";
+
     public override string loadingtext => "Chargement";
     public override string leaderboardname => "CHOISISSEZ UN NOM";
     public override string namebutondone => "CRÉER";

@@ -55,6 +55,11 @@ public sealed class LangRU : Lang
     public override string infoCloudLoadSubtitle =>
         "Чтобы восстановить прогресс, введите своё имя и ПИН-код из 4 цифр, а затем нажмите «ЗАГРУЗИТЬ». ";
 
+    public override string CloudKeptHere => "Копия хранится на этом компьютере.";
+    public override string CloudKeptOn => "Копия хранится на сервере";
+    public override string CloudSaved => "Сохранено";
+    public override string NoConnection => "Нет связи с сервером.";
+
     public override string loadingtext => "Загрузка";
     public override string leaderboardname => "ПРИДУМАЙТЕ ИМЯ";
     public override string namebutondone => "СОЗДАТЬ";

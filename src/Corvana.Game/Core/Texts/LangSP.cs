@@ -55,6 +55,11 @@ public sealed class LangSP : Lang
     public override string infoCloudLoadSubtitle =>
         "Para recuperar tu progreso, escribe tu usuario y tu código PIN y pulsa «DESCARGAR».";
 
+    public override string CloudKeptHere => "Tu copia se guarda en este ordenador.";
+    public override string CloudKeptOn => "Tu copia se guarda en";
+    public override string CloudSaved => "Guardado";
+    public override string NoConnection => "Sin conexión con el servidor.";
+
     public override string loadingtext => "Cargando";
     public override string leaderboardname => "ELIGE UN NOMBRE";
     public override string namebutondone => "CREAR";

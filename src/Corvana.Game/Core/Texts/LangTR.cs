@@ -56,6 +56,11 @@ public sealed class LangTR : Lang
     public override string infoCloudLoadSubtitle =>
         "İlerlemeni geri yüklemek için kullanıcı adını ve 4 haneli PIN kodunu gir, ardından “İNDİR” düğmesine bas.";
 
+    public override string CloudKeptHere => "Kopyanız bu bilgisayarda saklanıyor.";
+    public override string CloudKeptOn => "Kopyanızın saklandığı sunucu:";
+    public override string CloudSaved => "Kaydedildi";
+    public override string NoConnection => "Sunucuya bağlantı yok.";
+
     public override string loadingtext => "Yükleniyor";
     public override string leaderboardname => "ADINI BELİRLE";
     public override string namebutondone => "OLUŞTUR";
