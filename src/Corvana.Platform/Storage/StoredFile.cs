@@ -10,8 +10,8 @@ internal sealed class StoredFile
     private readonly DiskCopy _backup;
     private SaveContents? _committed;
 
-    /// <summary>Contents that took the place of the file whole; the file they replace is kept when they are written.</summary>
-    private volatile SaveContents? _replacement;
+    /// <summary>Contents took the place of the file whole, and the file that they replace is to be kept at the next write.</summary>
+    private volatile bool _keepsOld;
 
     public StoredFile(string folder, string name, Predicate<SaveContents> isValid)
     {
@@ -67,7 +67,8 @@ internal sealed class StoredFile
     public void Replace(SaveContents contents)
     {
         if (IsHeld) return;
-        Contents = _replacement = contents;
+        Contents = contents;
+        _keepsOld = true;
     }
 
     public void Hold() => IsHeld = true;
@@ -80,7 +81,9 @@ internal sealed class StoredFile
     public void Write(SaveContents contents)
     {
         var bytes = SaveFormat.Write(contents);
-        _main.Write(bytes, keepOld: ReferenceEquals(contents, _replacement));
+        bool keepsOld = _keepsOld;
+        _main.Write(bytes, keepOld: keepsOld);
+        if (keepsOld) _keepsOld = false;
         _backup.Write(bytes);
     }
 }
