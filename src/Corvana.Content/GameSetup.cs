@@ -35,6 +35,7 @@ public static class GameSetup
         catalog.AddScene(SceneNames.Loading, () => LoadingScene.Build(SaveFiles.Main));
         catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
         BeachScene.AddTo(catalog);
+        EventBeachScene.AddTo(catalog);
         SoundLibrary.AddTo(catalog);
         CustomerTemplates.AddTo(catalog);
         MainScreen.AddTo(catalog);

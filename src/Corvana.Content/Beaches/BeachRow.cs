@@ -44,6 +44,9 @@ public sealed record BeachRow(int Number, BeachLayout Layout)
     /// <summary>The colour grading of the whole picture, for a beach with a mood of its own.</summary>
     public ColorTable? Mood { get; init; }
 
+    /// <summary>An event's beach, reached from the main game and left for it: it has no way on to another beach.</summary>
+    public bool IsEvent { get; init; }
+
     /// <summary>The kinds that stand in for the usual ones here.</summary>
     public IReadOnlyList<StationKind> Variants { get; init; } = [];
 

@@ -111,7 +111,8 @@ public sealed class LoadingStart : Component
 
         bool halloween = savedosyasiismi == SaveFiles.Halloween;
         GameManager.SpackeAktif = halloween ? GameManager.HalloweenTheme : GameManager.NormalTheme;
-        GameManager.Language = Preferences.Get(PreferenceKeys.Language);
+        // The main game keeps the preference in step with its language. Should it be empty, the language in force stays.
+        if (Preferences.Get(PreferenceKeys.Language) is >= 1 and <= 5 and var language) GameManager.Language = language;
         SaveStore.Save(SaveKeys.Dilimiz, GameManager.Language);
         GameManager.insanlargelebilir = true;
         Scene.Load(halloween ? SceneNames.HalloweenBeach : SceneNames.NewYearBeach);

@@ -4,6 +4,7 @@ public static class SceneNames
 {
     public const string Loading = "Loading";
     public const string Languages = "Languages";
+    public const string NewYearLoading = "ZNoelLoading";
     public const string HalloweenBeach = "ZSahilHalloween";
     public const string NewYearBeach = "ZSahilNoel";
 

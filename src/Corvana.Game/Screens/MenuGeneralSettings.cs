@@ -231,6 +231,8 @@ public sealed class MenuGeneralSettings : Page
     private void ChooseLanguage(int language)
     {
         SaveStore.Save(SaveKeys.Dilimiz, language);
+        // The events' loader takes the language from here.
+        Preferences.Set(PreferenceKeys.Language, language);
         Lang.currentLang = Lang.For(language);
         GameManager.Language = language;
         Checkicons();

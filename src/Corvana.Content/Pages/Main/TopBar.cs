@@ -38,6 +38,9 @@ internal sealed class TopBar : Widget
     /// <summary>The capacity counter's icon, which bounces at each capacity level bought.</summary>
     public Animator CapacityIcon { get; }
 
+    /// <summary>How far the counters reach down a screen of this width, their margin included.</summary>
+    public static float HeightFor(float width) => 8 + (IsNarrow(new Vector2(width - 20, 0)) ? 2 * RowHeight : RowHeight);
+
     protected override Vector2 MeasureContent(Vector2 room) => room with { Y = IsNarrow(room) ? 2 * RowHeight : RowHeight };
 
     protected override void ArrangeContent(Area content)

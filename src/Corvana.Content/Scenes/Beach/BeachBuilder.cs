@@ -8,6 +8,7 @@ using Corvana.Content.Pages.Away;
 using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Centre;
+using Corvana.Content.Pages.Event;
 using Corvana.Content.Pages.Main;
 using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Research;
@@ -88,7 +89,8 @@ public static partial class BeachBuilder
             .. offers.Parts,
             .. MainScreen.Build(row, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
                 centre: centre, research: research.Submarine),
-            QuitDialog.Build()
+            QuitDialog.Build(),
+            .. row.IsEvent ? Array.Empty<SceneObject>() : [EventEntry.Build()]
         ];
     }
 

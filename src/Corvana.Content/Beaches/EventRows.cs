@@ -1,0 +1,52 @@
+using Corvana.Content.Models.Kit;
+using Corvana.Game.Stations;
+
+namespace Corvana.Content.Beaches;
+
+/// <summary>The events' beaches: the first beach's ground, dressed for the season, with all of its businesses for sale.</summary>
+public static class EventRows
+{
+    /// <summary>The customers that an event asks to be served.</summary>
+    public const int Target = 8000;
+
+    /// <summary>Snow on the sand and the lawns, a winter light, and the New Year carousel.</summary>
+    public static BeachRow NewYear { get; } = BeachRows.First with
+    {
+        Number = 12,
+        IsEvent = true,
+        ServedTarget = Target,
+        Variants = [StationKinds.YilbasliAtliKarinca],
+        Look = new BeachLook
+        {
+            Sand = Rgba.Hex(0xF1F5FA),
+            WetSand = Rgba.Hex(0xC7D5E3),
+            Lawn = Rgba.Hex(0xE2EEEE),
+            Rock = Rgba.Hex(0xB9C3CF),
+            Paving = Rgba.Hex(0xF7F3EE),
+            Accent = Palette.Red,
+            Trim = Palette.Forest,
+            Cloths = [Palette.Red, Palette.Forest, Palette.Gold, Palette.White, Palette.Navy]
+        },
+        Light = () => new() { Sun = Rgba.Hex(0xFFF1E2), Shade = Rgba.Hex(0xA9B6E2), Sky = Rgba.Hex(0xB9D4F0) }
+    };
+
+    /// <summary>The same beach in autumn: golden sand, russet lawns, pumpkin orange and violet.</summary>
+    public static BeachRow Halloween { get; } = BeachRows.First with
+    {
+        Number = 13,
+        IsEvent = true,
+        ServedTarget = Target,
+        Look = new BeachLook
+        {
+            Sand = Rgba.Hex(0xEFCB8C),
+            WetSand = Rgba.Hex(0xCFA468),
+            Lawn = Rgba.Hex(0xC9A24A),
+            Rock = Rgba.Hex(0xA89A8C),
+            Paving = Rgba.Hex(0xEBDCC6),
+            Accent = Palette.Orange,
+            Trim = Palette.Violet,
+            Cloths = [Palette.Orange, Palette.Violet, Palette.Gold, Rgba.Hex(0x3B2E4A), Palette.Lime]
+        },
+        Light = () => new() { Sun = Rgba.Hex(0xFFE2C2), Shade = Rgba.Hex(0xB29ACB), Sky = Rgba.Hex(0xF2C79A) }
+    };
+}

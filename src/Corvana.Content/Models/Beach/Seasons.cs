@@ -1,0 +1,145 @@
+using Corvana.Content.Models.Kit;
+using static Corvana.Content.Models.Kit.Palette;
+
+namespace Corvana.Content.Models.Beach;
+
+/// <summary>What dresses a beach for an event: snowmen, fir trees, presents and lights in winter, pumpkins in autumn.</summary>
+public static class Seasons
+{
+    public static readonly Rgba Snow = White.Mixed(Sky, 0.08f);
+    private static readonly Rgba Fir = Forest.Darker(0.12f);
+
+    /// <summary>The bulbs of the winter lights and of the autumn ones.</summary>
+    public static readonly Rgba[] WinterBulbs = [Red, Gold, Rgba.Hex(0x4FD06A), Blue, Pink];
+    public static readonly Rgba[] AutumnBulbs = [Orange, Violet, Gold, Lime];
+
+    /// <summary>The great tree of the beach, hung with lights and baubles, with a star on top and presents round its foot.</summary>
+    public static SceneObject BigTree() => Meshes.Once(m =>
+    {
+        m.Disc(3.4f, Snow, 14);
+        m.Cylinder(0.55f, 1.2f, DarkWood, 7);
+        float[] tiers = [3.2f, 2.7f, 2.2f, 1.65f, 1.1f];
+        for (int i = 0; i < tiers.Length; i++)
+        {
+            var tier = m.Up(0.9f + (i * 1.55f));
+            tier.Cone(tiers[i], 2.3f, Paint.Stripes(Fir, Fir.Lighter(0.12f)), 10);
+            tier.Up(0.03f).Lathe([(tiers[i] + 0.06f, 0), (tiers[i] * 0.86f, 0.22f)], Snow, 10);
+            int bulbs = 6 + (2 * (tiers.Length - i));
+            for (int k = 0; k < bulbs; k++)
+            {
+                float angle = (k * 360f / bulbs) + (i * 23), up = 0.3f + (0.35f * (k % 2));
+                float reach = tiers[i] * (1 - (up / 2.3f)) * 0.98f;
+                tier.Turned(angle).At(0, up, reach).Glowing().Sphere(0.16f, WinterBulbs[(k + i) % WinterBulbs.Length], 4, 2);
+            }
+
+            foreach (int k in Enumerable.Range(0, 3))
+            {
+                tier.Turned((k * 120) + (i * 50) + 30).At(0, 0.9f, tiers[i] * 0.55f).Sphere(0.24f, k % 2 == 0 ? Gold : Red, 6, 3);
+            }
+        }
+
+        var star = m.Up((0.9f + (tiers.Length * 1.55f)) + 0.9f);
+        star.Glowing().Extrude(Outlines.Star(0.9f, 0.4f, 5), 0.25f, Gold, edge: Sun);
+        star.Turned(90).Glowing().Extrude(Outlines.Star(0.9f, 0.4f, 5), 0.25f, Gold, edge: Sun);
+        Presents(m.At(2.2f, 0, 1.6f).Turned(20));
+        Presents(m.At(-1.8f, 0, 2.2f).Turned(-35));
+        Presents(m.At(0.4f, 0, 2.9f).Turned(60));
+    }).Still("Great tree");
+
+    /// <summary>A small fir with snow on its tiers.</summary>
+    public static SceneObject Pine(int seed) => Meshes.Once(m =>
+    {
+        var tree = m.Scaled(0.85f + (0.3f * Scatter.Share(seed, 3)));
+        tree.Cylinder(0.25f, 0.6f, DarkWood, 5);
+        for (int i = 0; i < 3; i++)
+        {
+            float reach = 1.4f - (i * 0.35f);
+            tree.Up(0.5f + (i * 0.9f)).Cone(reach, 1.4f, Fir, 7).Up(0.01f).Lathe([(reach + 0.05f, 0), (reach * 0.8f, 0.2f)], Snow, 7);
+        }
+
+        tree.Up(3.4f).Cone(0.3f, 0.4f, Snow, 5);
+    }, seed % 4).Still("Pine");
+
+    /// <summary>A snowman in a hat and a scarf, with a carrot nose and twig arms.</summary>
+    public static SceneObject Snowman(int seed) => Meshes.Once(m =>
+    {
+        var scarf = WinterBulbs[seed % WinterBulbs.Length];
+        m.Scaled(1, 0.3f, 1).Dome(1.1f, Snow, 8, 2);
+        m.Up(0.6f).Sphere(0.8f, Snow, 8, 4).Up(0.95f).Sphere(0.58f, Snow, 8, 3).Up(0.72f).Sphere(0.42f, Snow, 8, 3);
+        var head = m.Up(2.27f);
+        head.At(0, 0, 0.32f).Pitched(90).Cone(0.08f, 0.5f, Orange, 5);
+        head.MirroredX().At(0.15f, 0.12f, 0.36f).Sphere(0.06f, Ink, 4, 2);
+        m.Up(1.78f).Torus(0.46f, 0.1f, scarf, 8);
+        m.At(0.25f, 1.4f, 0.45f).Box(0.18f, 0.5f, 0.06f, scarf);
+        foreach (float side in (float[])[-1, 1])
+        {
+            m.At(side * 0.5f, 1.6f, 0).Beam(Vector3.Zero, new(side * 0.8f, 0.55f, 0), 0.07f, DarkWood, 3);
+        }
+
+        foreach (int k in Enumerable.Range(0, 3)) m.At(0, 1.2f + (k * 0.25f), 0.74f - (k * 0.08f)).Sphere(0.07f, Ink, 4, 2);
+        m.Up(2.6f).Cylinder(0.46f, 0.06f, Ink, 8).Cylinder(0.3f, 0.5f, Ink, 8).Up(0.08f).Cylinder(0.31f, 0.1f, scarf, 8);
+    }, seed % WinterBulbs.Length).Still("Snowman");
+
+    /// <summary>Three presents in a heap.</summary>
+    public static SceneObject PresentHeap(int seed) => Meshes.Once(m => Presents(m.Turned(seed * 37)), seed % 3).Still("Presents");
+
+    /// <summary>A heap of snow.</summary>
+    public static SceneObject Drift(int seed) => Meshes.Once(m =>
+    {
+        foreach (int k in Enumerable.Range(0, 3))
+        {
+            float r = 0.6f + (0.5f * Scatter.Share(seed + k, 9));
+            m.At(Scatter.Between(-1, 1, seed + k, 10), -0.05f, Scatter.Between(-0.8f, 0.8f, seed + k, 11)).Scaled(1, 0.4f, 1).Dome(r, Snow, 7, 2);
+        }
+    }, seed % 5).Still("Drift");
+
+    /// <summary>A grinning pumpkin with a light in it, and two plain ones beside it.</summary>
+    public static SceneObject Pumpkins(int seed) => Meshes.Once(m =>
+    {
+        Pumpkin(m, 0.75f, lit: true);
+        Pumpkin(m.At(0.95f, 0, 0.35f).Turned(40), 0.45f, lit: false);
+        Pumpkin(m.At(-0.7f, 0, 0.65f).Turned(-20), 0.38f, lit: seed % 2 == 0);
+    }, seed % 2).Still("Pumpkins");
+
+    /// <summary>A bale of hay with a pumpkin on it.</summary>
+    public static SceneObject HayBale(int seed) => Meshes.Once(m =>
+    {
+        m.Box(1.8f, 0.9f, 1.1f, Thatch, bevel: 0.12f, top: Thatch.Lighter(0.12f));
+        Pumpkin(m.Up(0.9f).Turned(seed * 30), 0.5f, lit: true);
+    }, seed % 3).Still("Hay bale");
+
+    /// <summary>Lights on a sagging cord between two points, its bulbs in the given colours in turn.</summary>
+    public static MeshBuilder Lights(this MeshBuilder m, Vector3 from, Vector3 to, IReadOnlyList<Rgba> bulbs, float sag = 0.8f)
+    {
+        var line = Curve.Arc(from, to, -sag);
+        m.Tube(line, 0.035f, Ink, steps: 10, sides: 3);
+        int count = Math.Max(2, (int)(line.Length / 0.9f));
+        for (int i = 1; i < count; i++)
+        {
+            m.At(line.PointAt(line.Length * i / count) - new Vector3(0, 0.12f, 0)).Glowing().Sphere(0.13f, bulbs[i % bulbs.Count], 4, 2);
+        }
+
+        return m;
+    }
+
+    private static void Presents(MeshBuilder m)
+    {
+        foreach (var (x, z, size, box, ribbon) in new[] { (0f, 0f, 0.9f, Red, Gold), (0.85f, 0.45f, 0.6f, Forest, White), (-0.7f, 0.5f, 0.5f, Blue, Gold) })
+        {
+            var p = m.At(x, 0, z).Turned(x * 40);
+            p.Box(size, size * 0.8f, size, box).At(0, size * 0.8f, 0).Box(size + 0.02f, 0.03f, 0.16f, ribbon).Box(0.16f, 0.03f, size + 0.02f, ribbon);
+            p.Up((size * 0.8f) + 0.03f).MirroredX().At(0.1f, 0, 0).Rolled(30).Scaled(1, 0.5f, 0.6f).Sphere(0.14f, ribbon, 5, 2);
+        }
+    }
+
+    private static void Pumpkin(MeshBuilder m, float size, bool lit)
+    {
+        var body = Rgba.Hex(0xF08A24);
+        m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), 10, 4);
+        m.Up(size * 1.45f).Cylinder(size * 0.12f, size * 0.35f, Forest.Darker(0.2f), 5);
+        if (!lit) return;
+        var face = m.At(0, size * 0.8f, size * 1.1f).Glowing();
+        face.MirroredX().At(size * 0.35f, size * 0.2f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.05f, Lemon);
+        face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], 0.05f, Lemon);
+    }
+}

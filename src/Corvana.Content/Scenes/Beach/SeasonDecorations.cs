@@ -1,0 +1,81 @@
+using Corvana.Content.Beaches;
+using Corvana.Content.Models.Beach;
+using Corvana.Content.Models.Kit;
+using Corvana.Platform.Navigation;
+using static Corvana.Content.Beaches.Zone;
+
+namespace Corvana.Content.Scenes.Beach;
+
+/// <summary>How an event's beach is dressed for its season, over what the builder made.</summary>
+public static class SeasonDecorations
+{
+    /// <summary>Snow falling and lying, a great tree, snowmen and presents, and lights strung along the promenade.</summary>
+    public static IEnumerable<SceneObject> Winter(BeachPlan plan) =>
+    [
+        new SceneObject("Winter", [
+            .. Garlands(plan, Seasons.WinterBulbs),
+            Landmark(plan, Seasons.BigTree(), 3.6f),
+            .. Scattered(plan, 14, (i, point) => (i % 4) switch
+            {
+                0 => new SceneObject("Snowman", Seasons.Snowman(i)).At(point).Turned(Scatter.Between(-40, 40, i, 5)).With(NavigationObstacle.Disc(1)),
+                1 => new SceneObject("Pine", Seasons.Pine(i)).At(point).With(NavigationObstacle.Disc(1.3f)),
+                2 => Seasons.PresentHeap(i).At(point),
+                _ => Seasons.Drift(i).At(point)
+            })
+        ]),
+        Falling.Snow()
+    ];
+
+    /// <summary>Pumpkins and hay, orange and violet lights, and leaves on the wind.</summary>
+    public static IEnumerable<SceneObject> Autumn(BeachPlan plan) =>
+    [
+        new SceneObject("Autumn", [
+            .. Garlands(plan, Seasons.AutumnBulbs),
+            Landmark(plan, Seasons.HayBale(0), 1.5f),
+            .. Scattered(plan, 14, (i, point) => i % 3 == 0
+                ? new SceneObject("Hay bale", Seasons.HayBale(i)).At(point).Turned(i * 29).With(NavigationObstacle.Box(2, 1.4f))
+                : Seasons.Pumpkins(i).At(point).Turned(i * 47))
+        ]),
+        Falling.Leaves()
+    ];
+
+    /// <summary>Lights from lamp to lamp along the sea side of the promenade, where the builder puts the lamps.</summary>
+    private static IEnumerable<SceneObject> Garlands(BeachPlan plan, Rgba[] bulbs)
+    {
+        const float Height = 4.05f;
+        var lamps = new List<float>();
+        for (float x = plan.Resort.Left + 4; x < plan.Resort.Right - 2; x += 12)
+        {
+            if (!plan.Spurs.Any(spur => MathF.Abs(spur.Centre.X - x) < 3)) lamps.Add(x);
+        }
+
+        float z = plan.Promenade.Front + 0.5f;
+        yield return Meshes.Once(m =>
+        {
+            foreach (var (from, to) in lamps.Zip(lamps.Skip(1)).Where(pair => pair.Second - pair.First < 13))
+            {
+                m.Lights(new Vector3(from, Height, 0), new Vector3(to, Height, 0), bulbs, sag: 1.1f);
+            }
+        }, (plan.Resort.Left, plan.Resort.Right, bulbs[0])).Still("Lights").At(Ground(0, z));
+    }
+
+    /// <summary>The beach's centrepiece, on the first open sand beside the first plot that has the room.</summary>
+    private static SceneObject Landmark(BeachPlan plan, SceneObject model, float radius)
+    {
+        var start = plan.CameraStart;
+        var spot = Candidates(plan, 300, 7).Where(point => Free(plan, point, (2 * radius) + 2))
+            .OrderBy(point => Vector3.DistanceSquared(point, start)).First();
+        return new SceneObject("Landmark", model).At(spot).With(NavigationObstacle.Disc(radius));
+    }
+
+    private static IEnumerable<SceneObject> Scattered(BeachPlan plan, int count, Func<int, Vector3, SceneObject> make) =>
+        Candidates(plan, 200, 31).Where(point => Free(plan, point, 3.2f)).Take(count).Select((point, i) => make(i, point));
+
+    private static IEnumerable<Vector3> Candidates(BeachPlan plan, int count, int seed) => Enumerable.Range(0, count)
+        .Select(i => Ground(Scatter.Between(plan.Resort.Left + 3, plan.Resort.Right - 3, i, seed), Scatter.Between(-3, 12, i, seed + 1)));
+
+    /// <summary>Clear of every business, way and lounger, and of the water.</summary>
+    private static bool Free(BeachPlan plan, Vector3 point, float room) =>
+        !plan.Taken.Select(zone => zone.Grown(1)).Concat(plan.Loungers.Select(lounger => Around(lounger, 2.6f, 4))).Any(Around(point, room, room).Overlaps)
+        && plan.Shore.Waterline(point.X) > point.Z + 3;
+}
