@@ -27,7 +27,7 @@ public static class EventRows
             Trim = Palette.Forest,
             Cloths = [Palette.Red, Palette.Forest, Palette.Gold, Palette.White, Palette.Navy]
         },
-        Light = () => new() { Sun = Rgba.Hex(0xFFF1E2), Shade = Rgba.Hex(0xA9B6E2), Sky = Rgba.Hex(0xB9D4F0) }
+        Light = () => new() { Sun = Rgba.Hex(0xFFE6D2), Shade = Rgba.Hex(0x98A4DC), Sky = Rgba.Hex(0xB9D4F0) }
     };
 
     /// <summary>The same beach in autumn: golden sand, russet lawns, pumpkin orange and violet.</summary>

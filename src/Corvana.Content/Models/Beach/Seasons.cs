@@ -101,6 +101,25 @@ public static class Seasons
         Pumpkin(m.At(-0.7f, 0, 0.65f).Turned(-20), 0.38f, lit: seed % 2 == 0);
     }, seed % 2).Still("Pumpkins");
 
+    /// <summary>Bales of hay round a heap of lit pumpkins, with a scarecrow over them.</summary>
+    public static SceneObject PumpkinPile() => Meshes.Once(m =>
+    {
+        foreach (int k in Enumerable.Range(0, 5))
+        {
+            var bale = m.Turned((k * 72) + 10).At(0, 0, 2.1f);
+            bale.Box(1.9f, 0.8f, 1, Thatch, bevel: 0.12f, top: Thatch.Lighter(0.12f));
+            Pumpkin(bale.Up(0.8f).Turned(k * 50), 0.36f + (0.06f * (k % 2)), lit: k % 2 == 0);
+        }
+
+        Pumpkin(m, 1.2f, lit: true);
+        Pumpkin(m.At(1.1f, 0, 0.7f).Turned(30), 0.6f, lit: true);
+        Pumpkin(m.At(-1, 0, 0.9f).Turned(-25), 0.5f, lit: false);
+        var pole = m.At(0, 0, -1.2f);
+        pole.Cylinder(0.09f, 4.2f, DarkWood, 5).Up(3.1f).Box(2.6f, 0.14f, 0.14f, DarkWood);
+        pole.Up(2.4f).Box(1, 1.1f, 0.5f, Rgba.Hex(0x7B5FB8), top: Rgba.Hex(0x8E74C9));
+        pole.Up(3.5f).Sphere(0.45f, Rgba.Hex(0xE9C98A), 7, 3).Up(0.35f).Cone(0.8f, 0.9f, Thatch, 7);
+    }).Still("Pumpkin pile");
+
     /// <summary>A bale of hay with a pumpkin on it.</summary>
     public static SceneObject HayBale(int seed) => Meshes.Once(m =>
     {
@@ -112,11 +131,11 @@ public static class Seasons
     public static MeshBuilder Lights(this MeshBuilder m, Vector3 from, Vector3 to, IReadOnlyList<Rgba> bulbs, float sag = 0.8f)
     {
         var line = Curve.Arc(from, to, -sag);
-        m.Tube(line, 0.035f, Ink, steps: 10, sides: 3);
-        int count = Math.Max(2, (int)(line.Length / 0.9f));
+        m.Tube(line, 0.06f, Ink, steps: 10, sides: 3);
+        int count = Math.Max(2, (int)(line.Length / 1.1f));
         for (int i = 1; i < count; i++)
         {
-            m.At(line.PointAt(line.Length * i / count) - new Vector3(0, 0.12f, 0)).Glowing().Sphere(0.13f, bulbs[i % bulbs.Count], 4, 2);
+            m.At(line.PointAt(line.Length * i / count) - new Vector3(0, 0.12f, 0)).Glowing().Sphere(0.24f, bulbs[i % bulbs.Count], 5, 3);
         }
 
         return m;

@@ -44,7 +44,7 @@ public static class EventScreens
         return
         [
             new Canvas(
-                new Column(new CountersSpace(), Target(dress, manager._hedef)) { Anchor = Anchor.Top, Gap = 8 },
+                new Column(new CountersSpace(), Target(dress, manager._hedef)) { Anchor = Anchor.AcrossTop, Gap = 8 },
                 new Widget(home) { Anchor = Anchor.Right, Margin = (0, 0, 12, 150) })
             { Name = "NoelHedef", Order = Layers.MainScreen }.With(manager, ender),
             new Canvas(ender._hallowenendergb, manager._closemenu) { Name = "NoelSayfalar", Order = Layers.Pages }
@@ -60,6 +60,7 @@ public static class EventScreens
             new Row(tree, new Column(count, bar) { Grow = 1, Gap = 2 }) { Gap = 8, Padding = (12, 6, 18, 8) })
         {
             Width = 290,
+            Anchor = Anchor.Top,
             Background = Boxes.Pill with { Lip = (4, dress.Band.Lighter(0.25f)), Border = (3, dress.Band) }
         }.Looping(1, (_, _) => bar.Value = GameManager.HizmetverileninsanSayisi);
     }

@@ -6,7 +6,14 @@ using static Corvana.Content.Beaches.Zone;
 
 namespace Corvana.Content.Scenes.Beach;
 
-/// <summary>How an event's beach is dressed for its season, over what the builder made.</summary>
+/// <summary>How an event's beach is dressed for its season, over what the builder made, and what stands in its square.</summary>
+public sealed record Season(Func<BeachPlan, IEnumerable<SceneObject>> Dress, Func<SceneObject> Centrepiece)
+{
+    public static readonly Season Winter = new(SeasonDecorations.Winter, Seasons.BigTree);
+
+    public static readonly Season Autumn = new(SeasonDecorations.Autumn, () => Seasons.PumpkinPile());
+}
+
 public static class SeasonDecorations
 {
     /// <summary>Snow falling and lying, a great tree, snowmen and presents, and lights strung along the promenade.</summary>
@@ -14,7 +21,6 @@ public static class SeasonDecorations
     [
         new SceneObject("Winter", [
             .. Garlands(plan, Seasons.WinterBulbs),
-            Landmark(plan, Seasons.BigTree(), 3.6f),
             .. Scattered(plan, 14, (i, point) => (i % 4) switch
             {
                 0 => new SceneObject("Snowman", Seasons.Snowman(i)).At(point).Turned(Scatter.Between(-40, 40, i, 5)).With(NavigationObstacle.Disc(1)),
@@ -31,7 +37,6 @@ public static class SeasonDecorations
     [
         new SceneObject("Autumn", [
             .. Garlands(plan, Seasons.AutumnBulbs),
-            Landmark(plan, Seasons.HayBale(0), 1.5f),
             .. Scattered(plan, 14, (i, point) => i % 3 == 0
                 ? new SceneObject("Hay bale", Seasons.HayBale(i)).At(point).Turned(i * 29).With(NavigationObstacle.Box(2, 1.4f))
                 : Seasons.Pumpkins(i).At(point).Turned(i * 47))
@@ -57,15 +62,6 @@ public static class SeasonDecorations
                 m.Lights(new Vector3(from, Height, 0), new Vector3(to, Height, 0), bulbs, sag: 1.1f);
             }
         }, (plan.Resort.Left, plan.Resort.Right, bulbs[0])).Still("Lights").At(Ground(0, z));
-    }
-
-    /// <summary>The beach's centrepiece, on the first open sand beside the first plot that has the room.</summary>
-    private static SceneObject Landmark(BeachPlan plan, SceneObject model, float radius)
-    {
-        var start = plan.CameraStart;
-        var spot = Candidates(plan, 300, 7).Where(point => Free(plan, point, (2 * radius) + 2))
-            .OrderBy(point => Vector3.DistanceSquared(point, start)).First();
-        return new SceneObject("Landmark", model).At(spot).With(NavigationObstacle.Disc(radius));
     }
 
     private static IEnumerable<SceneObject> Scattered(BeachPlan plan, int count, Func<int, Vector3, SceneObject> make) =>
