@@ -1,4 +1,6 @@
+using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
+using Corvana.Game.Core;
 using Corvana.Game.Stations;
 
 namespace Corvana.Content.Beaches;
@@ -12,9 +14,11 @@ public static class EventRows
     /// <summary>Snow on the sand and the lawns, a winter light, and the New Year carousel.</summary>
     public static BeachRow NewYear { get; } = BeachRows.First with
     {
-        Number = 12,
+        Scene = SceneNames.NewYearBeach,
         IsEvent = true,
+        HasNextBeach = false,
         ServedTarget = Target,
+        Landmark = Seasons.GiantTree,
         Variants = [StationKinds.YilbasliAtliKarinca],
         Look = new BeachLook
         {
@@ -25,7 +29,10 @@ public static class EventRows
             Paving = Rgba.Hex(0xF7F3EE),
             Accent = Palette.Red,
             Trim = Palette.Forest,
-            Cloths = [Palette.Red, Palette.Forest, Palette.Gold, Palette.White, Palette.Navy]
+            Cloths = [Palette.Red, Palette.Forest, Palette.Gold, Palette.White, Palette.Navy],
+            Blossoms = [Palette.Red, Palette.White, Palette.Gold],
+            Leaves = Palette.Forest,
+            Plants = [Flora.Palm, Seasons.SnowyFir, Flora.Palm]
         },
         Light = () => new() { Sun = Rgba.Hex(0xFFE6D2), Shade = Rgba.Hex(0x98A4DC), Sky = Rgba.Hex(0xB9D4F0) }
     };
@@ -33,9 +40,11 @@ public static class EventRows
     /// <summary>The same beach in autumn: golden sand, russet lawns, pumpkin orange and violet.</summary>
     public static BeachRow Halloween { get; } = BeachRows.First with
     {
-        Number = 13,
+        Scene = SceneNames.HalloweenBeach,
         IsEvent = true,
+        HasNextBeach = false,
         ServedTarget = Target,
+        Landmark = Seasons.GiantPumpkin,
         Look = new BeachLook
         {
             Sand = Rgba.Hex(0xEFCB8C),
@@ -45,7 +54,9 @@ public static class EventRows
             Paving = Rgba.Hex(0xEBDCC6),
             Accent = Palette.Orange,
             Trim = Palette.Violet,
-            Cloths = [Palette.Orange, Palette.Violet, Palette.Gold, Rgba.Hex(0x3B2E4A), Palette.Lime]
+            Cloths = [Palette.Orange, Palette.Violet, Palette.Gold, Rgba.Hex(0x3B2E4A), Palette.Lime],
+            Blossoms = [Palette.Orange, Palette.Gold, Palette.Terracotta],
+            Leaves = Rgba.Hex(0xC9782E)
         },
         Light = () => new() { Sun = Rgba.Hex(0xFFE2C2), Shade = Rgba.Hex(0xB29ACB), Sky = Rgba.Hex(0xF2C79A) }
     };

@@ -12,8 +12,8 @@ public static class EventBeachScene
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddScene(SceneNames.NewYearLoading, () => LoadingScene.Build(SaveFiles.NewYear, winter: true));
-        catalog.AddScene(SceneNames.NewYearBeach, () => Build(EventRows.NewYear, Festive.NewYear, Season.Winter));
-        catalog.AddScene(SceneNames.HalloweenBeach, () => Build(EventRows.Halloween, Festive.Halloween, Season.Autumn));
+        catalog.AddScene(EventRows.NewYear.Scene, () => Build(EventRows.NewYear, Festive.NewYear, Season.Winter));
+        catalog.AddScene(EventRows.Halloween.Scene, () => Build(EventRows.Halloween, Festive.Halloween, Season.Autumn));
     }
 
     /// <summary>The reset comes first, so that it is over before the businesses set their bought flags.</summary>

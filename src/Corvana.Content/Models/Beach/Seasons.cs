@@ -47,7 +47,10 @@ public static class Seasons
     }).Still("Great tree");
 
     /// <summary>A small fir with snow on its tiers.</summary>
-    public static SceneObject Pine(int seed) => Meshes.Once(m =>
+    public static SceneObject Pine(int seed) => SnowyFir(seed).Still("Pine");
+
+    /// <summary>A fir as tall as the palms, with snow on its tiers: a plant that a winter beach grows.</summary>
+    public static Mesh SnowyFir(int seed) => Meshes.Once(m =>
     {
         var tree = m.Scaled(0.85f + (0.3f * Scatter.Share(seed, 3)));
         tree.Cylinder(0.25f, 0.6f, DarkWood, 5);
@@ -58,7 +61,38 @@ public static class Seasons
         }
 
         tree.Up(3.4f).Cone(0.3f, 0.4f, Snow, 5);
-    }, seed % 4).Still("Pine");
+    }, seed % 4);
+
+    /// <summary>A fir that stands over the town, hung with lights from its foot to the star on its top.</summary>
+    public static SceneObject GiantTree() => Meshes.Once(m =>
+    {
+        var tree = m.Scaled(3.2f);
+        tree.Cylinder(0.6f, 1.4f, DarkWood, 7);
+        float[] tiers = [3.4f, 2.9f, 2.4f, 1.9f, 1.35f, 0.8f];
+        for (int i = 0; i < tiers.Length; i++)
+        {
+            var tier = tree.Up(1 + (i * 1.45f));
+            tier.Cone(tiers[i], 2.2f, Paint.Stripes(Fir, Fir.Lighter(0.1f)), 12);
+            tier.Up(0.03f).Lathe([(tiers[i] + 0.06f, 0), (tiers[i] * 0.86f, 0.22f)], Snow, 12);
+            int bulbs = 8 + (2 * (tiers.Length - i));
+            for (int k = 0; k < bulbs; k++)
+            {
+                float up = 0.25f + (0.45f * (k % 2));
+                tier.Turned((k * 360f / bulbs) + (i * 17)).At(0, up, tiers[i] * (1 - (up / 2.2f))).Glowing().Sphere(0.2f, WinterBulbs[(k + i) % WinterBulbs.Length], 4, 2);
+            }
+        }
+
+        var star = tree.Up(1 + (tiers.Length * 1.45f) + 0.9f);
+        star.Glowing().Extrude(Outlines.Star(1, 0.45f, 5), 0.3f, Gold, edge: Sun);
+        star.Turned(90).Glowing().Extrude(Outlines.Star(1, 0.45f, 5), 0.3f, Gold, edge: Sun);
+    }).Still("Giant tree");
+
+    /// <summary>A pumpkin as big as a house that grins over the town, its face lit from within.</summary>
+    public static SceneObject GiantPumpkin() => Meshes.Once(m =>
+    {
+        Pumpkin(m, 7, lit: true);
+        m.Up(9).Pitched(20).Cylinder(0.9f, 3, Forest.Darker(0.2f), 6);
+    }).Still("Giant pumpkin");
 
     /// <summary>A snowman in a hat and a scarf, with a carrot nose and twig arms.</summary>
     public static SceneObject Snowman(int seed) => Meshes.Once(m =>
@@ -157,8 +191,9 @@ public static class Seasons
         m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), 10, 4);
         m.Up(size * 1.45f).Cylinder(size * 0.12f, size * 0.35f, Forest.Darker(0.2f), 5);
         if (!lit) return;
-        var face = m.At(0, size * 0.8f, size * 1.1f).Glowing();
-        face.MirroredX().At(size * 0.35f, size * 0.2f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.05f, Lemon);
+        // Drawn for a pumpkin of 0.75, and scaled.
+        var face = m.At(0, size * 0.8f, size * 1.1f).Scaled(size / 0.75f).Glowing();
+        face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.05f, Lemon);
         face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], 0.05f, Lemon);
     }
 }
