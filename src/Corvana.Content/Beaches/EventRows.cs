@@ -60,4 +60,6 @@ public static class EventRows
         },
         Light = () => new() { Sun = Rgba.Hex(0xFFE2C2), Shade = Rgba.Hex(0xB29ACB), Sky = Rgba.Hex(0xF2C79A) }
     };
+
+    public static IReadOnlyList<BeachRow> All { get; } = [NewYear, Halloween];
 }

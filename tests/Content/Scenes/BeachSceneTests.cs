@@ -25,7 +25,23 @@ public sealed class BeachSceneTests
         var (row, plan) = (Row(number), new BeachPlan(Row(number).Layout));
         using var beach = new FirstBeach(row: row);
         beach.Run(2);
+        AssertComplete(plan);
+    }
 
+    public static TheoryData<string> EventScenes => [.. EventRows.All.Select(row => row.Scene)];
+
+    [Theory]
+    [MemberData(nameof(EventScenes))]
+    public void Every_reference_is_set_on_an_event_beach(string scene)
+    {
+        using var beach = new FirstBeach(scene: scene);
+        beach.Run(2);
+        Assert.Equal(scene, Scene.Name);
+        AssertComplete(new BeachPlan(EventRows.All.Single(row => row.Scene == scene).Layout));
+    }
+
+    private static void AssertComplete(BeachPlan plan)
+    {
         var nullability = new NullabilityInfoContext();
         var unset = Scene.Objects().SelectMany(owner => owner.Components)
             .Where(component => component.GetType().Namespace?.StartsWith("Corvana.Game", StringComparison.Ordinal) == true)

@@ -19,7 +19,8 @@ public sealed class FirstBeach : IDisposable
     private readonly TestEngine _engine;
 
     /// <param name="row">Another row to build in the first beach's place, such as one with variants.</param>
-    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null, BeachRow? row = null)
+    /// <param name="scene">Another of the game's beach scenes to load, such as an event's.</param>
+    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null, BeachRow? row = null, string? scene = null)
     {
         _engine = new TestEngine(seed, row is null ? GameSetup.Catalog : CatalogWith(row));
         NewSave.ilkkezgiris();
@@ -32,7 +33,7 @@ public sealed class FirstBeach : IDisposable
         beforeLoading?.Invoke();
         // The loading scene brings the sound service, which the beach's earners call.
         Scene.Add(SoundService.Build());
-        Scene.Load(SceneNames.Beach(1));
+        Scene.Load(scene ?? SceneNames.Beach(1));
         Step();
     }
 
