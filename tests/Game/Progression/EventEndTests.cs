@@ -67,7 +67,10 @@ public sealed class EventEndTests
         var manager = new CadilarBayramiManager
         {
             _closemenu = new Widget(),
-            _title = Label(), _subtitle = Label(), _yes = Label(), _no = Label(),
+            _title = Label(),
+            _subtitle = Label(),
+            _yes = Label(),
+            _no = Label(),
             _hedef = Label("<sprite=3> 0/8000")
         };
         Scene.Add(new Widget(manager._closemenu, manager._title, manager._subtitle, manager._yes, manager._no, manager._hedef).With(manager));

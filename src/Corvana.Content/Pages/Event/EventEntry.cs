@@ -15,7 +15,8 @@ namespace Corvana.Content.Pages.Event;
 /// </summary>
 public static class EventEntry
 {
-    public static SceneObject Build()
+    /// <returns>The button, over the beach with the counters, and the dialog, over the other pages.</returns>
+    public static IEnumerable<SceneObject> Build()
     {
         var dress = Festive.NewYear;
         var ui = new HalloweenUi();
@@ -28,10 +29,11 @@ public static class EventEntry
             new Picture("Event/card") { Height = 170 },
             ui._subtitle = new Paragraph(size: 18),
             new Button(dress.Go, ui.Gecisyap, new Icon("fir-tree", 32), ui._btntext = new Caption()));
-        return new Canvas(
-            new Widget(ui.hallowenbtn) { Anchor = Anchor.Right, Margin = (0, 0, 12, 150) },
-            ui._dialog)
-        { Name = "NoelEtkinlik", Order = Layers.Pages }.With(ui);
+        return
+        [
+            new Canvas(new Widget(ui.hallowenbtn) { Anchor = Anchor.Right, Margin = (0, 0, 12, 150) }) { Name = "NoelEtkinlik", Order = Layers.MainScreen }.With(ui),
+            new Canvas(ui._dialog) { Name = "NoelEtkinlikSayfasi", Order = Layers.Pages }
+        ];
     }
 
     /// <summary>Now and then the button rocks, and asks to be pressed.</summary>

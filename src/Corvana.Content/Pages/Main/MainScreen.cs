@@ -42,7 +42,7 @@ public static class MainScreen
         IEnumerable<SceneObject>? centre = null, ArastirmaGemisi? research = null)
     {
         var nextBeach = new AgeGecisUi { makshizmet = beach.ServedTarget, _bolgeismibuyuk = beach.Name(Lang.Get), HasNextBeach = beach.HasNextBeach };
-        var counters = new TopBar(new TopCanvas { _Age = nextBeach });
+        var counters = new TopBar(new TopCanvas { _Age = nextBeach }, served: !beach.IsEvent);
         var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
         var bar = new MainPageButtonsVb
         {

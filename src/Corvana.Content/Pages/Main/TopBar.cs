@@ -10,23 +10,24 @@ internal sealed class TopBar : Widget
 
     private readonly Row _wealth, _people;
 
-    public TopBar(TopCanvas top)
+    /// <param name="served">Whether it shows the customers served, which an event's beach shows as its target instead.</param>
+    public TopBar(TopCanvas top, bool served = true)
     {
         Money = new Counter("coin", Colours.Sun, top._para = Counter.Figure(24, "$0")) { Grow = 3 };
         Crystals = new Counter("crystal", Colours.Violet, top._crystal = Counter.Figure(24)) { Grow = 2 };
-        var served = new Counter("served", Colours.Green, top._hizmetsayisi = Counter.Figure(18), 44) { Grow = 18 };
+        var servedCounter = new Counter("served", Colours.Green, top._hizmetsayisi = Counter.Figure(18), 44) { Grow = 18, Active = served };
         var capacity = new Counter("capacity", Colours.Orange, top._agacsayisi = Counter.Figure(18), 44) { Grow = 10 };
         CapacityIcon = capacity.AddBounce(MerkezUpgrades.CapacityIconState);
         _people = AddChild(new Row(
             new Counter("people", Colours.Sea, top._canlisayi = Counter.Figure(18), 44) { Grow = 14 },
             capacity,
-            served)
+            servedCounter)
         { Gap = 8 });
         // Added last, so that its bursts are drawn over the other row.
         _wealth = AddChild(new Row(Money, Crystals) { Gap = 8 });
 
         (top._casheffect, top._crystaleffect) = (Money.AddFountain(), Crystals.AddFountain());
-        top._tophizmetanim = served.AddBounce(TopCanvas.ServedPulse);
+        top._tophizmetanim = servedCounter.AddBounce(TopCanvas.ServedPulse);
         Padding = (10, 8, 10, 0);
         Add(top);
     }

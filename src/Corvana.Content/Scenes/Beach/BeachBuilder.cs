@@ -90,7 +90,7 @@ public static partial class BeachBuilder
             .. MainScreen.Build(row, driver.Get<GameManager>(), permanent, CardScreens.Build(driver.Get<GameManager>()), offers,
                 centre: centre, research: research.Submarine),
             QuitDialog.Build(),
-            .. row.IsEvent ? Array.Empty<SceneObject>() : [EventEntry.Build()]
+            .. row.IsEvent ? [] : EventEntry.Build()
         ];
     }
 

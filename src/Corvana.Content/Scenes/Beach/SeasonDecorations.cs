@@ -62,6 +62,24 @@ public static class SeasonDecorations
                 m.Lights(new Vector3(from, Height, 0), new Vector3(to, Height, 0), bulbs, sag: 1.1f);
             }
         }, (plan.Resort.Left, plan.Resort.Right, bulbs[0])).Still("Lights").At(Ground(0, z));
+
+        // Across the front of each lawn, from one of its lamps to the other.
+        foreach (var garden in plan.Gardens)
+        {
+            float width = garden.Width - 1.6f;
+            yield return Meshes.Once(m => m.Lights(new Vector3(0, Height, 0), new Vector3(width, Height, 0), bulbs, sag: 1.3f), (width, bulbs[0]))
+                .Still("Lights").At(Ground(garden.Left + 0.8f, garden.Front - 0.6f));
+        }
+
+        // From high over the middle of each square down to its four corners, round whatever stands there.
+        foreach (var square in plan.Squares)
+        {
+            var corners = new[] { (0.1f, 0.1f), (0.9f, 0.1f), (0.1f, 0.9f), (0.9f, 0.9f) }.Select(corner => square.At(corner.Item1, corner.Item2) - square.Centre).ToArray();
+            yield return Meshes.Once(m =>
+            {
+                foreach (var corner in corners) m.Lights(new Vector3(0, 9.4f, 0), corner with { Y = 1.9f }, bulbs, sag: 0.6f);
+            }, (square.Width, square.Depth, bulbs[0])).Still("Lights").At(square.Centre);
+        }
     }
 
     private static IEnumerable<SceneObject> Scattered(BeachPlan plan, int count, Func<int, Vector3, SceneObject> make) =>
