@@ -1,5 +1,6 @@
 using Corvana.Content.Models.Beach;
 using Corvana.Content.Models.Kit;
+using Corvana.Content.Scenes.Beach;
 using Corvana.Game.Core;
 using Corvana.Game.Stations;
 
@@ -18,7 +19,8 @@ public static class EventRows
         IsEvent = true,
         HasNextBeach = false,
         ServedTarget = Target,
-        Landmark = Seasons.GiantTree,
+        Landmark = Seasons.BigTree,
+        Backdrop = (plan, look, row) => [.. Backdrops.Fjord(plan, look, row), Seasons.GiantTree().At(Zone.Ground(plan.CameraStart.X + 4, plan.Road.Back - 24))],
         Variants = [StationKinds.YilbasliAtliKarinca],
         Look = new BeachLook
         {
@@ -44,7 +46,8 @@ public static class EventRows
         IsEvent = true,
         HasNextBeach = false,
         ServedTarget = Target,
-        Landmark = Seasons.GiantPumpkin,
+        Landmark = Seasons.PumpkinPile,
+        Backdrop = (plan, look, row) => [.. Backdrops.Coast(plan, look, row), Seasons.GiantPumpkin().At(Zone.Ground(plan.CameraStart.X + 4, plan.Road.Back - 24))],
         Look = new BeachLook
         {
             Sand = Rgba.Hex(0xEFCB8C),

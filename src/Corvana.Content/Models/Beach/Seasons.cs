@@ -14,11 +14,11 @@ public static class Seasons
     public static readonly Rgba[] AutumnBulbs = [Orange, Violet, Gold, Lime];
 
     /// <summary>The great tree of the beach, hung with lights and baubles, with a star on top and presents round its foot.</summary>
-    public static SceneObject BigTree() => Meshes.Once(m =>
+    public static Mesh BigTree() => Meshes.Once(m =>
     {
         m.Disc(3.4f, Snow, 14);
         m.Cylinder(0.55f, 1.2f, DarkWood, 7);
-        float[] tiers = [3.2f, 2.7f, 2.2f, 1.65f, 1.1f];
+        float[] tiers = [2.8f, 2.45f, 2.05f, 1.6f, 1.1f];
         for (int i = 0; i < tiers.Length; i++)
         {
             var tier = m.Up(0.9f + (i * 1.55f));
@@ -41,10 +41,11 @@ public static class Seasons
         var star = m.Up((0.9f + (tiers.Length * 1.55f)) + 0.9f);
         star.Glowing().Extrude(Outlines.Star(0.9f, 0.4f, 5), 0.25f, Gold, edge: Sun);
         star.Turned(90).Glowing().Extrude(Outlines.Star(0.9f, 0.4f, 5), 0.25f, Gold, edge: Sun);
-        Presents(m.At(2.2f, 0, 1.6f).Turned(20));
-        Presents(m.At(-1.8f, 0, 2.2f).Turned(-35));
-        Presents(m.At(0.4f, 0, 2.9f).Turned(60));
-    }).Still("Great tree");
+        // Under the lowest boughs, inside the room that people keep from it.
+        Presents(m.At(1.6f, 0, 1.1f).Turned(20));
+        Presents(m.At(-1.3f, 0, 1.6f).Turned(-35));
+        Presents(m.At(0.3f, 0, 2.1f).Turned(60));
+    });
 
     /// <summary>A small fir with snow on its tiers.</summary>
     public static SceneObject Pine(int seed) => SnowyFir(seed).Still("Pine");
@@ -136,11 +137,11 @@ public static class Seasons
     }, seed % 2).Still("Pumpkins");
 
     /// <summary>Bales of hay round a heap of lit pumpkins, with a scarecrow over them.</summary>
-    public static SceneObject PumpkinPile() => Meshes.Once(m =>
+    public static Mesh PumpkinPile() => Meshes.Once(m =>
     {
         foreach (int k in Enumerable.Range(0, 5))
         {
-            var bale = m.Turned((k * 72) + 10).At(0, 0, 2.1f);
+            var bale = m.Turned((k * 72) + 10).At(0, 0, 1.7f);
             bale.Box(1.9f, 0.8f, 1, Thatch, bevel: 0.12f, top: Thatch.Lighter(0.12f));
             Pumpkin(bale.Up(0.8f).Turned(k * 50), 0.36f + (0.06f * (k % 2)), lit: k % 2 == 0);
         }
@@ -152,7 +153,7 @@ public static class Seasons
         pole.Cylinder(0.09f, 4.2f, DarkWood, 5).Up(3.1f).Box(2.6f, 0.14f, 0.14f, DarkWood);
         pole.Up(2.4f).Box(1, 1.1f, 0.5f, Rgba.Hex(0x7B5FB8), top: Rgba.Hex(0x8E74C9));
         pole.Up(3.5f).Sphere(0.45f, Rgba.Hex(0xE9C98A), 7, 3).Up(0.35f).Cone(0.8f, 0.9f, Thatch, 7);
-    }).Still("Pumpkin pile");
+    });
 
     /// <summary>A bale of hay with a pumpkin on it.</summary>
     public static SceneObject HayBale(int seed) => Meshes.Once(m =>

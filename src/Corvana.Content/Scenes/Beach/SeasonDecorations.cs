@@ -6,14 +6,7 @@ using static Corvana.Content.Beaches.Zone;
 
 namespace Corvana.Content.Scenes.Beach;
 
-/// <summary>How an event's beach is dressed for its season, over what the builder made, and what stands in its square.</summary>
-public sealed record Season(Func<BeachPlan, IEnumerable<SceneObject>> Dress, Func<SceneObject> Centrepiece)
-{
-    public static readonly Season Winter = new(SeasonDecorations.Winter, Seasons.BigTree);
-
-    public static readonly Season Autumn = new(SeasonDecorations.Autumn, () => Seasons.PumpkinPile());
-}
-
+/// <summary>How an event's beach is dressed for its season, over what the builder made.</summary>
 public static class SeasonDecorations
 {
     /// <summary>Snow falling and lying, a great tree, snowmen and presents, and lights strung along the promenade.</summary>
