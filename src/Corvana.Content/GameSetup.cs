@@ -34,6 +34,7 @@ public static class GameSetup
         var catalog = new AssetCatalog();
         catalog.AddScene(SceneNames.Loading, () => LoadingScene.Build(SaveFiles.Main));
         catalog.AddScene(SceneNames.Languages, LanguagesScene.Build);
+        catalog.AddScene(Game.Progression.AgeGecisUi.MoveScene, MoveScene.Build);
         BeachScene.AddTo(catalog);
         EventBeachScene.AddTo(catalog);
         SoundLibrary.AddTo(catalog);

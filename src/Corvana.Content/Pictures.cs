@@ -10,9 +10,10 @@ public static class Pictures
         .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
         .ToDictionary(name => name[Folder.Length..].Replace('\\', '/'));
 
-    public static IReadOnlyCollection<string> Paths => [.. Resources.Keys, .. Pages.Research.ParchmentPieces.Paths];
+    public static IReadOnlyCollection<string> Paths =>
+        [.. Resources.Keys, .. Pages.Research.ParchmentPieces.Paths, .. Pages.Progression.BeachPictures.Paths];
 
     public static Stream Open(string path) => Resources.TryGetValue(path, out string? resource)
         ? typeof(Pictures).Assembly.GetManifestResourceStream(resource)!
-        : Pages.Research.ParchmentPieces.TryOpen(path, Open) ?? throw new KeyNotFoundException($"There is no picture \"{path}\".");
+        : Pages.Research.ParchmentPieces.TryOpen(path, Open) ?? Pages.Progression.BeachPictures.TryOpen(path) ?? throw new KeyNotFoundException($"There is no picture \"{path}\".");
 }

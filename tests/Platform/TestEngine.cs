@@ -12,11 +12,14 @@ namespace Corvana.Tests.Platform;
 /// <summary>An engine with an empty scene, an empty save and fresh statics, for tests that put together their own few objects.</summary>
 public sealed class TestEngine : IDisposable
 {
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvana-test-");
+    private readonly DirectoryInfo _data;
+    private readonly bool _ownsData;
 
     /// <param name="assets">The game's own catalog, where a test wants it; otherwise an empty one.</param>
-    public TestEngine(int seed = 1, AssetCatalog? assets = null)
+    /// <param name="dataFolder">A data folder that the test keeps, to start again on it; otherwise a new one that goes with the engine.</param>
+    public TestEngine(int seed = 1, AssetCatalog? assets = null, string? dataFolder = null)
     {
+        (_data, _ownsData) = dataFolder is null ? (Directory.CreateTempSubdirectory("corvana-test-"), true) : (new DirectoryInfo(dataFolder), false);
         ProcessState.Reset(typeof(GameManager).Assembly);
         SaveStore.DefaultFile = SaveFiles.Main;
         Screen.Size = new Vector2(1280, 800);
@@ -44,6 +47,6 @@ public sealed class TestEngine : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        _data.Delete(recursive: true);
+        if (_ownsData) _data.Delete(recursive: true);
     }
 }

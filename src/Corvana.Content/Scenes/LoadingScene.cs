@@ -26,7 +26,7 @@ public static class LoadingScene
                     Padding = (14, 56)
                 },
                 new Column(
-                    winter ? ProgressBar("bauble", Colours.Coral, Colours.Coral.Darker(0.25f)) : ProgressBar("beach-ball", Colours.Sun, Colours.Orange),
+                    winter ? ProgressBar(Seconds, "bauble", Colours.Coral, Colours.Coral.Darker(0.25f)) : ProgressBar(Seconds, "beach-ball", Colours.Sun, Colours.Orange),
                     new Row(loader.versiontext = SmallPrint(Align.Start), loader.playerid = SmallPrint(Align.End)) { Margin = (10, 0) })
                 { Anchor = Anchor.Bottom, Width = 520, Margin = (28, 26) }).With(loader),
             SaveTroubleDialog.Build(),
@@ -35,8 +35,8 @@ public static class LoadingScene
 
     private static Label SmallPrint(Align side) => new(TextStyles.OnColour(14, Colours.Sea.Darker(0.3f))) { Grow = 1, TextAlign = side };
 
-    /// <summary>A ball rolls along at the end of the bar.</summary>
-    private static Widget ProgressBar(string ballIcon, Rgba fill, Rgba lip)
+    /// <summary>A ball rolls along at the end of the bar, which fills in the seconds given.</summary>
+    internal static Widget ProgressBar(float seconds, string ballIcon, Rgba fill, Rgba lip)
     {
         const float ballSize = 46;
         var ball = new Icon(ballIcon, ballSize) { Anchor = Anchor.Left };
@@ -46,7 +46,7 @@ public static class LoadingScene
             Padding = 5,
             Background = new BoxStyle(Colours.Night.Faded(0.55f), BoxStyle.Round) { Border = (3, Colours.Cream) }
         };
-        var filling = new AnimationClip(Seconds, t =>
+        var filling = new AnimationClip(seconds, t =>
         {
             bar.Value = t;
             float rolled = t * (bar.Bounds.Size.X - ballSize);

@@ -14,6 +14,9 @@ public static class SavedState
 
     public static int BeachCount => AgeMultipliers.Length;
 
+    /// <summary>The multiplier of a beach, numbered from 1; beyond the last, the last one's.</summary>
+    public static float Multiplier(int beach) => AgeMultipliers[Math.Clamp(beach, 1, BeachCount) - 1];
+
     /// <summary>Sets the multiplier of the saved beach.</summary>
     public static void GetAgex()
     {

@@ -37,6 +37,15 @@ internal static class Disk
         }
     }
 
+    /// <summary>Takes a file off the disk, if it is there.</summary>
+    /// <param name="keepOld">Puts it aside under a free name instead, such as "Name.damaged-1.json".</param>
+    public static void Remove(string path, bool keepOld)
+    {
+        if (!File.Exists(path)) return;
+        if (keepOld) File.Move(path, FreeNameBeside(path, "damaged"));
+        else File.Delete(path);
+    }
+
     private static string FreeNameBeside(string path, string word) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.ChangeExtension(path, $"{word}-{number}{Path.GetExtension(path)}"))
         .First(name => !Path.Exists(name));

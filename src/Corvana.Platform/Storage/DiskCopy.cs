@@ -39,6 +39,15 @@ internal sealed class DiskCopy
         }
     }
 
+    public void Remove()
+    {
+        if (!IsProtected)
+        {
+            Disk.Remove(_path, keepOld: !_isOurs);
+            _isOurs = true;
+        }
+    }
+
     private FileState Read(out SaveContents contents)
     {
         contents = SaveContents.Empty;

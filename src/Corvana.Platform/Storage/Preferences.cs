@@ -9,4 +9,7 @@ public static class Preferences
     public static int Get(string key) => File.Contents.Values.GetValueOrDefault(key) is int value ? value : 0;
 
     public static void Set(string key, int value) => File.Set(key, value);
+
+    /// <summary>Forgets every number.</summary>
+    public static void Clear() => File.Clear();
 }

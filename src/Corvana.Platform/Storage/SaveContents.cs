@@ -7,6 +7,9 @@ public sealed class SaveContents
 {
     internal static readonly SaveContents Empty = new(ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal));
 
+    /// <summary>Empty too, and told apart from <see cref="Empty"/> by its identity: the file is to be removed from the disk.</summary>
+    internal static readonly SaveContents Deleted = new(Empty._values);
+
     private readonly ImmutableSortedDictionary<string, object> _values;
 
     private SaveContents(ImmutableSortedDictionary<string, object> values) => _values = values;

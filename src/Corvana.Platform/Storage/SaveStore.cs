@@ -32,6 +32,19 @@ public static class SaveStore
 
     public static bool Exists<T>(SaveKey<T> key) where T : notnull => File.Contents.Exists(key);
 
+    /// <summary>
+    /// Empties a whole save file, current or not. Like any change it reaches the disk at the end of the frame: a file that
+    /// is still empty then is removed, one that has been saved to since is written with only the new values.
+    /// </summary>
+    public static void Delete(string name) => StorageSession.Current.Delete(name);
+
+    /// <summary>
+    /// Commits what has changed so far, then keeps every later change of every file in memory until the hold is released,
+    /// and commits them then, together. What the disk holds goes straight from the state before to the state after; a run
+    /// that ends while it is held leaves the disk as it was.
+    /// </summary>
+    public static CommitHold HoldCommits() => StorageSession.Current.HoldCommits();
+
     /// <summary>For tools: the int, float, bool or string under a key (numbers and instants as their text), or null.</summary>
     public static object? Peek(string key) => File.Contents.Values.GetValueOrDefault(key);
 

@@ -22,6 +22,7 @@ public sealed class StorageSession : IDisposable
     /// </summary>
     private readonly List<StoredFile> _files = [];
     private StoredFile? _saveFile;
+    private int _holds;
 
     /// <exception cref="DataFolderInUseException">Another copy is running on the folder.</exception>
     public StorageSession(string dataFolder)
@@ -45,10 +46,13 @@ public sealed class StorageSession : IDisposable
 
     internal StoredFile SaveFile => _saveFile ?? Select(SaveStore.DefaultFile);
 
-    /// <summary>Ends a frame: its writes go to the disk together. Never waits, and is free when nothing changed.</summary>
+    /// <summary>
+    /// Ends a frame: its writes go to the disk together. Never waits, and is free when nothing changed. While a
+    /// <see cref="CommitHold"/> is held it does nothing: what changed waits for the frame in which the last hold is released.
+    /// </summary>
     public void Commit()
     {
-        if (_files.Exists(static file => file.NeedsCommit))
+        if (_holds == 0 && _files.Exists(static file => file.NeedsCommit))
         {
             _writer.Commit(_files);
         }
@@ -90,6 +94,17 @@ public sealed class StorageSession : IDisposable
     }
 
     internal IEnumerable<StoredFile> Files => _files;
+
+    internal CommitHold HoldCommits()
+    {
+        Commit();
+        _holds++;
+        return new CommitHold(this);
+    }
+
+    internal void ReleaseCommits() => _holds--;
+
+    internal void Delete(string name) => Find(name).Delete();
 
     internal bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);
 

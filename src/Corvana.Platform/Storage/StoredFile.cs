@@ -75,11 +75,31 @@ internal sealed class StoredFile
 
     public void Release() => IsHeld = false;
 
+    /// <summary>Forgets every value. Committed as it is, the file leaves the disk; saved to again, it is written anew.</summary>
+    public void Delete()
+    {
+        if (!IsHeld) Contents = SaveContents.Deleted;
+    }
+
+    /// <summary>Forgets every value, and keeps an empty file on the disk.</summary>
+    public void Clear()
+    {
+        if (!IsHeld) Contents = SaveContents.Empty;
+    }
+
     public SaveContents Commit() => _committed = Contents;
 
     /// <summary>Puts committed contents on the disk. This alone is called on the writing thread.</summary>
     public void Write(SaveContents contents)
     {
+        if (ReferenceEquals(contents, SaveContents.Deleted))
+        {
+            // The backup goes first, so that a kill in between leaves the main copy, which is no trouble to open.
+            _backup.Remove();
+            _main.Remove();
+            return;
+        }
+
         var bytes = SaveFormat.Write(contents);
         bool keepsOld = _keepsOld;
         _main.Write(bytes, keepOld: keepsOld);

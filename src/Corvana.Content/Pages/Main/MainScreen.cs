@@ -6,10 +6,10 @@ using Corvana.Content.Pages.Exchange;
 using Corvana.Content.Pages.Leaderboard;
 using Corvana.Content.Pages.Offers;
 using Corvana.Content.Pages.Permanent;
+using Corvana.Content.Pages.Progression;
 using Corvana.Content.Pages.Settings;
 using Corvana.Content.Scenes;
 using Corvana.Game.Core;
-using Corvana.Game.Core.Texts;
 using Corvana.Game.Progression;
 using Corvana.Game.Rewards.Research;
 using Corvana.Game.Screens;
@@ -41,7 +41,13 @@ public static class MainScreen
         BeachRow beach, GameManager? driver = null, SceneObject? permanent = null, CardScreens? cards = null, OfferScene? offerScene = null,
         IEnumerable<SceneObject>? centre = null, ArastirmaGemisi? research = null)
     {
-        var nextBeach = new AgeGecisUi { makshizmet = beach.ServedTarget, _bolgeismibuyuk = beach.Name(Lang.Get), HasNextBeach = beach.HasNextBeach };
+        // The page shows what comes; on the last beach, the beach itself.
+        var next = BeachRows.All.FirstOrDefault(row => row.Number == beach.Number + 1);
+        bool hasNext = beach.HasNextBeach && next is not null;
+        var shown = hasNext ? next! : beach;
+        var ages = NextBeachPage.Build(beach.ServedTarget, hasNext, shown.Name, BeachPictures.Path(shown), shown.Icon,
+            hasNext ? SavedState.Multiplier(next!.Number).ToString(System.Globalization.CultureInfo.CurrentCulture) + "X" : "");
+        var nextBeach = ages.Get<AgeGecisUi>();
         var counters = new TopBar(new TopCanvas { _Age = nextBeach }, served: !beach.IsEvent);
         var offers = new Column { Name = "ReklamButons", Anchor = Anchor.TopLeft };
         var bar = new MainPageButtonsVb
@@ -51,7 +57,8 @@ public static class MainScreen
             _permanentUpgs = permanent ?? PermanentUpgradesPage.Build(),
             _buycrystal = cards?.Shop,
             _kartlar = cards?.List,
-            _research = research
+            _research = research,
+            _ages = ages
         };
         bar._x2profitpage = DoubleProfitPage.Build();
         bar._crystalexchange = ExchangePage.Build(shop: bar._buycrystal);
@@ -62,7 +69,7 @@ public static class MainScreen
 
         // Pages come before the button bar, which greys the button of a page that the bar was not given.
         SceneObject[] cardPages = cards is null ? [] : [cards.Shop, cards.List, cards.Chests];
-        var pages = new Canvas([bar._permanentUpgs, bar._Menu, bar._leaderboard, .. cardPages, bar._x2profitpage, bar._crystalexchange, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar, nextBeach);
+        var pages = new Canvas([bar._permanentUpgs, bar._Menu, bar._leaderboard, .. cardPages, bar._x2profitpage, bar._crystalexchange, ages, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
         var boosters = BoosterTimers.Build();
