@@ -61,7 +61,8 @@ public sealed partial class CameraHandler : Component
             WorldTaps.Tap(business);
         }
 
-        _camera.Size = Math.Clamp(_camera.Size, SmallestSize, LargestSize);
+        // The tour zooms by itself, closer than a player may.
+        if (GameManager.GuideDone == 1) _camera.Size = Math.Clamp(_camera.Size, SmallestSize, LargestSize);
         if (BolgeTiklandi && !yirmibes) Focus();
 
         int fingers = Touch.Fingers.Count;

@@ -56,11 +56,12 @@ public sealed partial class MerkezUpgrades : Component
         ClickedStart();
     }
 
-    /// <summary>Sends the head manager out, and opens the centre page.</summary>
+    /// <summary>Sends the head manager out, and opens the centre page. During the tour the tap only sends him, to be watched.</summary>
     protected override void OnTap()
     {
         if (GameManager.PageAcildi || CameraHandler.BolgeTiklandi) return;
         _leader?.FindDukkans2();
+        if (GameManager.GuideDone == 0) return;
         OpenMerkez();
     }
 

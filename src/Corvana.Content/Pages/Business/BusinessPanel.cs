@@ -66,7 +66,7 @@ public static class BusinessPanel
         };
         Bind(panel, speed, income, hire, effects);
 
-        var band = new Row(tile, name, new CloseButton(panel.KameraDuzelt)) { Height = 76, Gap = 10, Padding = (12, 4, 12, 8) };
+        var band = new Row(tile, name, new CloseButton(panel.KameraDuzelt) { Name = Tutorial.TutorialScene.BusinessPanelClose }) { Height = 76, Gap = 10, Padding = (12, 4, 12, 8) };
         var body = new Column(
             panel._stationSubtitle,
             Stats.Build(panel),

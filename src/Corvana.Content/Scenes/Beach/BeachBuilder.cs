@@ -15,6 +15,7 @@ using Corvana.Content.Pages.Research;
 using Corvana.Content.Rescue;
 using Corvana.Content.Stations;
 using Corvana.Content.Tills;
+using Corvana.Content.Tutorial;
 using Corvana.Game.Beach;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Game.Beach.Customers;
@@ -64,7 +65,7 @@ public static partial class BeachBuilder
         // The follow offer may come up each time the research page has closed.
         research.Page.Closed = offers.Parts.Select(part => part.Find<instagramFollow>()).OfType<instagramFollow>().First().Openme;
         SceneObject[] centre = [.. Managers.AtCentre(Centre(plan, row.Look), plan.ManagersMeet)];
-        return
+        SceneObject[] scene =
         [
             new SceneObject("Ground", shore.Sand(row.Look.Sand, row.Look.WetSand).Still(castsShadow: false), sea).With(row.Light()),
             driver,
@@ -92,6 +93,8 @@ public static partial class BeachBuilder
             QuitDialog.Build(),
             .. row.IsEvent ? [] : EventEntry.Build()
         ];
+        // The guided tour belongs to the first beach, whose first business is the red slide.
+        return row.Number == 1 ? [.. scene, .. TutorialScene.Build(plan, businesses, scene)] : scene;
     }
 
     /// <summary>The scene driver with the destination pool, and the two points where customers appear.</summary>

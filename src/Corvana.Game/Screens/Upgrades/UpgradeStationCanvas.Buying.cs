@@ -99,7 +99,14 @@ public sealed partial class UpgradeStationCanvas
         bolgeCesitlilikSave();
     }
 
-    protected override void OnClosed() => RunPendingSaves();
+    /// <summary>The panel has closed, by its button or because the business was let go.</summary>
+    public Action? Closed;
+
+    protected override void OnClosed()
+    {
+        RunPendingSaves();
+        Closed?.Invoke();
+    }
 
     protected override void OnSceneEnding()
     {

@@ -1,0 +1,69 @@
+using Corvana.Content.Pages.Theme;
+
+namespace Corvana.Content.Tutorial;
+
+/// <summary>What the tour puts on the controls of the real pages: locks that take their presses, and hands that point.</summary>
+internal static class Pointers
+{
+    private const float HandSize = 58, Bob = 9;
+
+    /// <summary>A lock laid over a control. It takes the presses that would reach the control, and does nothing with them.</summary>
+    public static Control Lock(Widget over, float radius = 16, float icon = 28)
+    {
+        var shade = new Control(new Icon("lock", icon) { Anchor = Anchor.Centre })
+        {
+            Name = "Tutorial lock",
+            Interactable = false,
+            Background = new BoxStyle(Colours.Night.Faded(0.58f), radius),
+            Active = false
+        };
+        over.AddChild(shade);
+        return shade;
+    }
+
+    /// <summary>
+    /// A hand that taps at a control again and again: from below, pointing up, or from above, pointing down. It takes no
+    /// presses, so the control beneath it still gets them.
+    /// </summary>
+    public static Widget Hand(Widget at, bool fromAbove = false, float across = 0)
+    {
+        var hand = new Picture("Tutorial/hand")
+        {
+            Name = "Tutorial hand",
+            Width = HandSize,
+            Height = HandSize,
+            Anchor = fromAbove ? Anchor.Top : Anchor.Bottom,
+            Pivot = new Vector2(0.45f, 0.1f),
+            Active = false
+        };
+        if (fromAbove) hand.LocalRotation = Rotations.Euler(0, 0, 180);
+        float direction = fromAbove ? 1 : -1;
+        hand.Looping(0.9f, (widget, t) =>
+        {
+            float tap = Ease.Out(MathF.Abs(MathF.Sin(t * MathF.PI)));
+            widget.LocalPosition = new Vector3(across + 10, direction * (HandSize * 0.62f + (Bob * tap)), 0);
+            widget.LocalScale = new Vector3(1 - (0.06f * (1 - tap)));
+        });
+        at.AddChild(hand);
+        return hand;
+    }
+}
+
+/// <summary>Shows or hides several things at once, that stand in different places, as the one object that it is on does.</summary>
+internal sealed class Together(params SceneObject[] parts) : Component
+{
+    public static SceneObject Of(string name, params SceneObject[] parts) => new SceneObject(name).With(new Together(parts)).Hidden();
+
+    protected override void OnEnable()
+    {
+        foreach (var part in parts) part.Active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var part in parts)
+        {
+            if (!part.IsGone) part.Active = false;
+        }
+    }
+}
