@@ -23,6 +23,8 @@ internal static class Markers
         {
             arrow.LocalPosition = new Vector3(0, height + (0.9f * Ease.Arch(t)), 0);
             arrow.LocalRotation = Rotations.Euler(0, 360 * t, 0);
-        }) { Loops = true }) { IsCosmetic = true }).Hidden();
+        })
+        { Loops = true })
+        { IsCosmetic = true }).Hidden();
     }
 }

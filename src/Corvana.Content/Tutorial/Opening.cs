@@ -70,7 +70,8 @@ internal static class Opening
             float fall = Ease.In(Ease.Between(t, 0.05f, 0.5f));
             knot.LocalPosition = new Vector3(0.4f * fall, RibbonHeight + 0.1f - (RibbonHeight * fall), 0.08f + (0.6f * fall));
             knot.LocalRotation = Rotations.Euler(0, 0, 160 * fall);
-        })) { Enabled = false };
+        }))
+        { Enabled = false };
         return (new SceneObject("Red ribbon",
             post.Still().At(-Span - 0.1f, 0, 0), post.Still().At(Span + 0.1f, 0, 0), left, right, knot).With(cut), cut);
     }

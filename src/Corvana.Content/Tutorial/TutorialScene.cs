@@ -65,8 +65,8 @@ public static class TutorialScene
         fakeBar.Add(new ShownUnless(centreHand, centreLock));
 
         var slideMarker = Markers.Over("Marker over the slide", slide.Root.LocalPosition, 10);
-        var centreMarker = Markers.Over("Marker over the centre", plan.Centre, 15);
-        var submarineMarker = Markers.Over("Marker over the submarine", plan.Submarine, 6);
+        var centreMarker = Markers.Over("Marker over the centre", plan.Centre, 10.5f);
+        var submarineMarker = Markers.Over("Marker over the submarine", plan.Submarine, 4.5f);
         var groups = new List<SceneObject>();
         SceneObject Group(string name, params SceneObject[] parts) => Grouped(name, shown: false, parts);
         SceneObject Grouped(string name, bool shown, params SceneObject[] parts)
@@ -176,18 +176,26 @@ public static class TutorialScene
     {
         var arrow = Markers.Over("Arrow at the first business", first.Root.LocalPosition, 10);
         var shop = (Widget)bar.Children.Single(button => button.Name == "shop");
-        var free = new Button(Tone.Quiet, null, new Picture("Cards/chest") { Width = 46, Height = 46 }, new Icon("close", 16))
+        var cross = new Widget(new Icon("close", 12) { Anchor = Anchor.Centre })
+        {
+            Width = 24,
+            Height = 24,
+            Anchor = Anchor.TopRight,
+            Background = Boxes.Glossy(Colours.Coral, BoxStyle.Round) with { Border = (2, Rgba.White) },
+            LocalPosition = new Vector3(8, 8, 0)
+        };
+        var free = new Button(Tone.Quiet, null, new Row(new Picture("Cards/chest") { Width = 46, Height = 46, Anchor = Anchor.Centre }) { Anchor = Anchor.Centre })
         {
             Name = "Free chest",
-            Width = 96,
-            Height = 64,
-            MinHeight = 64,
+            Width = 62,
+            Height = 62,
+            MinHeight = 62,
             Radius = 20,
             Anchor = Anchor.Top,
-            LocalPosition = new Vector3(0, 70, 0),
             Active = false
-        };
-        shop.AddChild(free.Popping());
+        }.Looping(1.4f, (widget, t) => widget.LocalPosition = new Vector3(0, 74 + (6 * Ease.Arch(t)), 0));
+        free.AddChild(cross);
+        shop.AddChild(free);
         var hint = new BirinciBolumOzelGuide { guideArrow = arrow, _birinciBolge = first.Record, _chestfree = free };
         free.Clicked = hint.ChestCloseFree;
 

@@ -158,13 +158,13 @@ public sealed partial class GuideManager
     private IEnumerable<Wait> collac()
     {
         yield return Wait.Seconds(0.5f);
-        Taps(kaydirakcoll, true);
+        kaydiraktiklanir = true;
     }
 
     /// <summary>Each PROCESS SPEED purchase; the fourth opens TICKET PRICE.</summary>
     public void Procesyukselt()
     {
-        if (Off) return;
+        if (Off || !kaydirakgosterildi) return;
         kaydirakustuobject.Active = false;
         if (++upgproces < SlideLevels) return;
         Show(false, kaydirakbiletkilit, kaydirakprocescursor);
@@ -174,11 +174,11 @@ public sealed partial class GuideManager
     /// <summary>Each TICKET PRICE purchase; the fourth brings back the panel's close and page 6 until then.</summary>
     public void Biletfiyatyukselt()
     {
-        if (Off) return;
+        if (Off || !kaydirakgosterildi) return;
         if (++upgbilet < SlideLevels) return;
         Show(true, kaydirakupgcloseCam, kaydirakupgclosebtn, kaydirakclosecursor, kaydirakproceskilit, kaydirakbiletkilit, Allguides);
         kaydirakbiletcursor.Active = false;
-        Taps(kaydirakcoll, false);
+        kaydiraktiklanir = false;
         close3 = true;
     }
 
@@ -207,7 +207,7 @@ public sealed partial class GuideManager
         if (Off) return;
         merkezustuobject.Active = true;
         Allguides.Active = false;
-        Taps(merkezcoll, true);
+        merkeztiklanir = true;
         kamerahareket = 2;
         _kaydirak._toplanmispara += TillForLeader;
     }
@@ -218,7 +218,7 @@ public sealed partial class GuideManager
         if (Off) return;
         kamerahareket = 4;
         merkezustuobject.Active = false;
-        Taps(merkezcoll, false);
+        merkeztiklanir = false;
     }
 
     private void WatchLeader()
@@ -265,7 +265,7 @@ public sealed partial class GuideManager
         kamerahareket = 3;
         Show(true, arastirmaustuobject, arastirmabaslatcursor);
         Allguides.Active = false;
-        Taps(arastirmacoll, true);
+        arastirmatiklanir = true;
     }
 
     /// <summary>A trip was started on the research page.</summary>
@@ -274,7 +274,7 @@ public sealed partial class GuideManager
         if (Off) return;
         Show(false, arastirmaustuobject, arastirmabaslatcursor);
         arastirmakapatcursor.Active = true;
-        Taps(arastirmacoll, false);
+        arastirmatiklanir = false;
         arastirmakapat = true;
     }
 
@@ -320,6 +320,7 @@ public sealed partial class GuideManager
             arastirmaustuobject, arastirmabaslatcursor, arastirmakapatcursor);
         Show(true, _bottomNewUpg, _bottomopenbtn, buymerkezclosebtns, kaydirakupgclosebtn, kaydirakupgcloseCam);
         GameManager.GuideDone = 1;
+        (kaydiraktiklanir, merkeztiklanir, arastirmatiklanir) = (true, true, true);
         Taps(kaydirakcoll, true);
         Taps(merkezcoll, true);
         Taps(arastirmacoll, true);

@@ -144,6 +144,11 @@ public sealed partial class GuideManager : Component
     /// <summary>The head manager's first run has been seen.</summary>
     public bool leadertoplamayabasladi;
 
+    /// <summary>Which of the world's targets take taps now: the red slide, the centre and the submarine.</summary>
+    public bool kaydiraktiklanir, merkeztiklanir, arastirmatiklanir;
+
+    private bool _setUp;
+
     /// <summary>The page on screen, from 1.</summary>
     public int Sayfa { get; private set; } = 1;
 
@@ -158,7 +163,15 @@ public sealed partial class GuideManager : Component
         else RemoveAll();
     }
 
-    protected override void OnFrame() => WatchLeader();
+    protected override void OnFrame()
+    {
+        WatchLeader();
+        if (!_setUp) return;
+        // Held each frame, since a business that opens switches its own targets on.
+        Taps(kaydirakcoll, kaydiraktiklanir);
+        Taps(merkezcoll, merkeztiklanir);
+        Taps(arastirmacoll, arastirmatiklanir);
+    }
 
     private IEnumerable<Wait> guidebaslat()
     {
@@ -181,9 +194,7 @@ public sealed partial class GuideManager : Component
             bottomfakeupgkilit);
         foreach (var customer in ilkinsanlar) customer.Owner.Active = true;
         Show(false, [buymerkezclosebtns, upgrademerkezcursor, Realtopbuttons, _bottomNewUpg, .. Realbottombuttons]);
-        Taps(kaydirakcoll, false);
-        Taps(merkezcoll, false);
-        Taps(arastirmacoll, false);
+        (kaydiraktiklanir, merkeztiklanir, arastirmatiklanir, _setUp) = (false, false, false, true);
         foreach (var repeater in Repeaters) repeater.Enabled = false;
         Langs();
         ShowPage(1, click: false);
@@ -229,6 +240,9 @@ public sealed partial class GuideManager : Component
 
     private static void Taps(Collider[] targets, bool on)
     {
-        foreach (var target in targets) target.Enabled = on;
+        foreach (var target in targets)
+        {
+            if (target.Enabled != on) target.Enabled = on;
+        }
     }
 }
