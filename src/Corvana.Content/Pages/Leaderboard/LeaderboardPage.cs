@@ -8,7 +8,7 @@ namespace Corvana.Content.Pages.Leaderboard;
 /// The leaderboard, which the bar's trophy opens: the player's own line, then either the entry of a name or the board.
 /// <code>
 ///   trophy  LEADERBOARD                    x
-///   [ Ada                      star 1,250 ]
+///   [people  Ada               star 1,250 ]
 ///   how reputation grows
 ///   CREATE NAME  [ field ]  [CREATE]         until a name is set
 ///   You cannot change your name later.
@@ -42,7 +42,7 @@ public static class LeaderboardPage
     private static Widget OwnLine(Scrolllist page)
     {
         var line = new Row(
-        new Icon("crown", 40),
+        new Icon("people", 40),
         page._myname = new Subheading { Grow = 1, TextAlign = Align.Start, Style = new TextStyle(22, Colours.Ink) },
         new Icon("star", 30),
         page._myrep = new Caption(size: 22))

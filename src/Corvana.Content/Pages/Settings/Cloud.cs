@@ -39,9 +39,9 @@ internal static class Cloud
                 cloud.loadbtn = new Button(Tone.Plain, cloud.Downld, new Icon("cloud", 28), page.Loadtext = new Caption(size: 18)) { Grow = 1 })
             { Gap = 8 },
             new Widget(
-                cloud.loading = Marker("stopwatch", page.CloudBusy = new Caption(size: 16)).Hidden(),
-                cloud.Saved = Marker("check", page.CloudSaved = new Caption(size: 16) { Style = new TextStyle(16, Colours.Green.Darker(0.3f)) }).Hidden(),
-                cloud.wrong = Marker("warning", page.BirHataOldu = new Caption(size: 16) { Style = new TextStyle(16, Colours.Coral.Darker(0.2f)) }).Hidden()),
+                cloud.loading = Marker("stopwatch", null, page.CloudBusy = new Caption(size: 16)).Hidden(),
+                cloud.Saved = Marker("check", Colours.Green, page.CloudSaved = new Caption(size: 16) { Style = new TextStyle(16, Colours.Green.Darker(0.3f)) }).Hidden(),
+                cloud.wrong = Marker("warning", null, page.BirHataOldu = new Caption(size: 16) { Style = new TextStyle(16, Colours.Coral.Darker(0.2f)) }).Hidden()),
             page._infocloud = new Column(
                 new Row(page._cloudinfo1t = SettingsPage.Title(), new CloseButton(page.infocloudClose)) { Gap = 8 },
                 page._cloudinfo1s = Text(),
@@ -57,8 +57,8 @@ internal static class Cloud
     private static Label FieldName() => new Caption(size: 16) { Width = 130, TextAlign = Align.Start, MaxLines = 2 };
 
     /// <summary>A marker lies over the others in one place, since a transfer shows one at a time.</summary>
-    private static Widget Marker(string icon, Label text) =>
-        new Row(new Icon(icon, 26), text) { Gap = 8, Anchor = Anchor.Centre, Padding = (12, 6) };
+    private static Widget Marker(string icon, Rgba? tint, Label text) =>
+        new Row(new Icon(icon, 26) { Tint = tint ?? Rgba.White }, text) { Gap = 8, Anchor = Anchor.Centre, Padding = (12, 6) };
 
     /// <summary>A title that follows a paragraph stands a little apart from it.</summary>
     private static Label Later(Label title)
