@@ -5,8 +5,8 @@ namespace Corvana.Content.Tutorial;
 
 /// <summary>
 /// The assistant's dialog, over the beach: her portrait with one of her six faces, her name, and the page of the tour with
-/// its button. In a wide window it stands at the bottom left, where the business panel leaves room; in a narrow one at the
-/// top, below the counters, where the panel leaves room too.
+/// its button. It stands at the bottom left: in a wide window the business panel leaves that room, and in a narrow one the
+/// panel's close button stays clear above it.
 /// <code>
 ///   (face)  [ Assistant ]
 ///   (face)  what she says, over a few lines
@@ -56,7 +56,7 @@ internal static class AssistantDialog
     /// <summary>Lays the portrait beside the speech panel, with the name tag over the panel's top edge.</summary>
     private sealed class Frame : Widget
     {
-        private const float WideWidth = 740, Edge = 14, CountersHeight = 124;
+        private const float WideWidth = 740, Edge = 14;
 
         private readonly Widget _portrait, _speech, _name;
 
@@ -75,9 +75,9 @@ internal static class AssistantDialog
             float speechLeft = content.Position.X + Edge + (face * 0.86f);
             float speechWidth = width - (face * 0.86f);
             float speechHeight = _speech.Measure(new Vector2(speechWidth, content.Size.Y)).Y;
-            float top = narrow ? content.Position.Y + CountersHeight + 18 : content.End.Y - Edge - speechHeight;
+            float top = content.End.Y - Edge - speechHeight;
             _speech.Arrange(new Area(speechLeft, top, speechWidth, speechHeight));
-            float faceTop = narrow ? top - 14 : top + speechHeight - face + 12;
+            float faceTop = top + speechHeight - face + 12;
             _portrait.Arrange(new Area(content.Position.X + Edge - 6, faceTop, face, face));
             var tag = _name.Measure(content.Size);
             _name.Arrange(new Area(speechLeft + (face * 0.2f), top - (tag.Y * 0.55f), tag.X, tag.Y));
