@@ -187,7 +187,7 @@ public static class BeachRows
             Shade = Rgba.Hex(0x6050A8),
             Sky = Rgba.Hex(0x2A1E58)
         },
-        Mood = new() { Saturation = 1.15f, Black = Rgba.Hex(0x1C0C40), White = Rgba.Hex(0xFFE6F4) },
+        Mood = new() { Saturation = 1.04f, Black = Rgba.Hex(0x140A34), White = Rgba.Hex(0xFFEAF4) },
         Variants = [StationKinds.Kaydirak6]
     };
 
