@@ -21,14 +21,14 @@ public static class EventEntry
         var dress = Festive.NewYear;
         var ui = new HalloweenUi();
         ui.newtext = new Icon("exclamation", 34).Looping(1.2f, (badge, t) => badge.Scaled(1 + (0.12f * Ease.Arch(t))));
-        ui.hallowenbtn = Wobbling(dress.RoundButton("fir-tree", ui.HalloweenOpen, ui.newtext));
+        ui.hallowenbtn = Wobbling(dress.RoundButton(dress.Emblem, ui.HalloweenOpen, ui.newtext));
         ui.hallowenbtn.Name = "hallowenbtn";
         ui.hallowenbtn.Active = false;
         ui._dialog = dress.Dialog(
             new Row(ui._title = new Heading { Grow = 1, TextAlign = Align.Start, MaxLines = 2 }, new CloseButton(ui.Close2)) { Gap = 10 },
             new Picture("Event/card") { Height = 170 },
             ui._subtitle = new Paragraph(size: 18),
-            new Button(dress.Go, ui.Gecisyap, new Icon("fir-tree", 32), ui._btntext = new Caption()));
+            new Button(dress.Go, ui.Gecisyap, new Icon(dress.Emblem, 32), ui._btntext = new Caption()));
         return
         [
             new Canvas(new Widget(ui.hallowenbtn) { Anchor = Anchor.Right, Margin = (0, 0, 12, 150) }) { Name = "NoelEtkinlik", Order = Layers.MainScreen }.With(ui),

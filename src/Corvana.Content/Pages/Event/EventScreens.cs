@@ -55,7 +55,7 @@ public static class EventScreens
     private static Widget Target(Festive dress, Label count)
     {
         var bar = new ProgressBar(Colours.Green) { Height = 12, Maximum = CadilarBayramiManager.Hedef };
-        var tree = new Picture("Ui/fir-tree") { Width = 54, Height = 54, Anchor = Anchor.Left, Margin = (-6, 0, 0, 0) };
+        var tree = new Picture($"Ui/{dress.Emblem}") { Width = 54, Height = 54, Anchor = Anchor.Left, Margin = (-6, 0, 0, 0) };
         return new Widget(
             new Row(tree, new Column(count, bar) { Grow = 1, Gap = 2 }) { Gap = 8, Padding = (12, 6, 18, 8) })
         {

@@ -2,21 +2,23 @@ using Corvana.Content.Pages.Theme;
 
 namespace Corvana.Content.Pages.Event;
 
-/// <summary>How an event dresses its screens: the colours of its bands and buttons, and its string of lights.</summary>
-public sealed record Festive(Rgba Band, Tone Go, Tone Button, string Lights, bool Snowy)
+/// <summary>How an event dresses its screens: the colours of its bands and buttons, its string of lights and its emblem.</summary>
+public sealed record Festive(Rgba Band, Tone Go, Tone Button, string Lights, bool Snowy, string Emblem)
 {
     /// <summary>Red and gold, with snow on the bands.</summary>
-    public static readonly Festive NewYear = new(Rgba.Hex(0xE04848), Tone.Go, new Tone(Rgba.Hex(0xE04848), Rgba.Hex(0xA82A34)), "Event/lights", Snowy: true);
+    public static readonly Festive NewYear = new(Rgba.Hex(0xE04848), Tone.Go, new Tone(Rgba.Hex(0xE04848), Rgba.Hex(0xA82A34)), "Event/lights", Snowy: true, Emblem: "fir-tree");
 
     /// <summary>Pumpkin orange and violet.</summary>
     public static readonly Festive Halloween = new(Rgba.Hex(0xF08A24), new Tone(Rgba.Hex(0x8A4FD8), Rgba.Hex(0x5E2FA0)),
-        new Tone(Rgba.Hex(0xF08A24), Rgba.Hex(0xB0561A)), "Event/lights-autumn", Snowy: false);
+        new Tone(Rgba.Hex(0xF08A24), Rgba.Hex(0xB0561A)), "Event/lights-autumn", Snowy: false, Emblem: "pumpkin");
 
     /// <summary>A cream panel under a band of the event's colour, with snow on its top and its lights strung below it.</summary>
     public Column Panel(Widget title, params IEnumerable<SceneObject> body)
     {
-        var band = new Widget(title) { MinHeight = 68, Padding = (20, 12, 20, 8), Background = Boxes.Band(Band) };
-        if (Snowy) band.AddChild(new Picture("Event/snowcap") { Covers = true, Height = 20, Anchor = Anchor.AcrossTop, Margin = (6, -4, 6, 0) });
+        // The snow lies behind the title, which keeps below it.
+        var band = new Widget { MinHeight = 72, Padding = (20, Snowy ? 18 : 12, 20, 8), Background = Boxes.Band(Band) };
+        if (Snowy) band.AddChild(new Picture("Event/snowcap") { Covers = true, Height = 20, Anchor = Anchor.AcrossTop, Margin = (6, -22, 6, 0) });
+        band.AddChild(title);
         return new Column(
             band,
             Garland(),
