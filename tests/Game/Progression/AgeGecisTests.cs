@@ -105,6 +105,23 @@ public sealed class AgeGecisTests : IDisposable
         Assert.Equal((4f, 130f), (GameManager.PermanentProccess, GameManager.PermanentKazanc));
     }
 
+    [Fact]
+    public void An_event_entered_after_the_move_opens_in_the_language_in_force()
+    {
+        using var game = Start(Folder());
+        WriteOldBeach();
+        game.Step();
+        Scene.Load(AgeGecisUi.MoveScene);
+        game.Run(MoveScene.Seconds + 0.2);
+        Assert.Equal("Sahil2", Scene.Name);
+
+        Scene.Load(SceneNames.NewYearLoading);
+        game.Run(5.2);
+
+        Assert.Equal(SceneNames.NewYearBeach, Scene.Name);
+        Assert.Equal((4, 4), (GameManager.Language, SaveStore.Load(SaveKeys.Dilimiz)));
+    }
+
     /// <summary>
     /// Whatever step the game is dropped after, the disk holds the old beach or the new one, whole, with the preferences that
     /// go with it: up to the step that completes the new file nothing has changed on the disk.
@@ -138,6 +155,8 @@ public sealed class AgeGecisTests : IDisposable
         assets.AddScene("Start", () => [SoundService.Build()]);
         assets.AddScene(AgeGecisUi.MoveScene, MoveScene.Build);
         assets.AddScene("Sahil2", () => []);
+        assets.AddScene(SceneNames.NewYearLoading, () => LoadingScene.Build(SaveFiles.NewYear));
+        assets.AddScene(SceneNames.NewYearBeach, () => []);
         var game = new TestEngine(assets: assets, dataFolder: folder);
         Scene.Load("Start");
         return game;

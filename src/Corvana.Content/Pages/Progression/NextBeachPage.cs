@@ -24,7 +24,7 @@ public static class NextBeachPage
 {
     /// <param name="servedTarget">The customers that this beach must serve.</param>
     /// <param name="hasNext">Whether a beach follows this one; on the last the buy button is switched off.</param>
-    /// <param name="name">The name, in capitals, of the beach that the page shows: the next one, or this one on the last.</param>
+    /// <param name="name">The name, in capitals, of the beach that the page shows: the next one, or on the last this one, without "Next".</param>
     /// <param name="view">A view of that beach (<see cref="BeachPictures"/>).</param>
     /// <param name="icon">That beach's icon, which the move to it shows.</param>
     /// <param name="multiplier">How many times more the next beach pays, as the move shows it.</param>
@@ -50,16 +50,18 @@ public static class NextBeachPage
 
         var frame = new PageFrame("map", page._header, page.Close,
             page._headersubtitle,
-            Postcard(view, icon, page._solust, page._title),
+            Postcard(view, icon, page._solust, page._title, hasNext),
             page._subtitle,
-            new Row(new Icon("arrow-up", 34), page._profit, new Label(new TextStyle(30, Colours.Orange) { Outline = (2, Colours.Orange.Darker(0.3f)) }, multiplier), new Icon("cash", 34)) { Gap = 10, Padding = (14, 8), Background = Boxes.Well },
+            // The last beach shows itself, and has no more income to promise.
+            new Row(new Icon("arrow-up", 34), page._profit, new Label(new TextStyle(30, Colours.Orange) { Outline = (2, Colours.Orange.Darker(0.3f)) }, multiplier), new Icon("cash", 34))
+            { Gap = 10, Padding = (14, 8), Background = Boxes.Well, Active = hasNext },
             new Column(page._fiyatustu, page._fiyatbtn, page._sonrakibolumyoksa) { Gap = 8 })
         { Colour = Colours.Sea, Name = "AgePanel" };
         return frame.With(page);
     }
 
     /// <summary>The beach to come, framed like a postcard with its icon in the corner, and under it the word "Next" and its name.</summary>
-    private static Widget Postcard(string view, string icon, Label next, Label title) => new Column(
+    private static Widget Postcard(string view, string icon, Label next, Label title, bool hasNext) => new Column(
         new Widget(
             new Picture(view) { Covers = true, Clips = true },
             new Picture(icon) { Width = 96, Height = 96, Anchor = Anchor.TopLeft, Margin = 12 })
@@ -68,7 +70,7 @@ public static class NextBeachPage
             Padding = 6,
             Background = new BoxStyle(Rgba.White, 18) { Shadow = (10, 3, Colours.Night.Faded(0.25f)) }
         },
-        new Widget(next) { Anchor = Anchor.Centre, Padding = (14, 4), Background = Boxes.Glossy(Colours.Orange, BoxStyle.Round) with { Lip = (3, Colours.Orange.Darker(0.25f)) } },
+        new Widget(next) { Active = hasNext, Anchor = Anchor.Centre, Padding = (14, 4), Background = Boxes.Glossy(Colours.Orange, BoxStyle.Round) with { Lip = (3, Colours.Orange.Darker(0.25f)) } },
         title)
     { Gap = 6 };
 }
