@@ -5,6 +5,7 @@ using Corvana.Content.Pages.Theme;
 using Corvana.Content.Stations;
 using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Beach.Staff;
+using Corvana.Game.Progression.Event;
 using Corvana.Game.Progression.Tutorial;
 using Corvana.Game.Rewards.Offers;
 using Corvana.Game.Rewards.Research;
@@ -134,6 +135,7 @@ public static class TutorialScene
             _upg4 = speed.Get<UpgradeBasiliTut2>(),
             _upg5 = ticket.Get<UpgradeBasiliTut2>(),
             _insta = All<instagramFollow>(scene).FirstOrDefault()?._world,
+            hallowenbtn = All<HalloweenUi>(scene).FirstOrDefault()?.hallowenbtn,
             _gemi = One<GemiManager>(scene),
             _kamera = camera.Owner,
             _kameraOrt = camera._camera,
@@ -164,7 +166,7 @@ public static class TutorialScene
         return
         [
             overlay, opening.CameraAt, opening.Decoration, opening.Customers, slideMarker, centreMarker, submarineMarker, new SceneObject("Tutorial groups", groups),
-            .. Hints(slide, bar, research)
+            .. Hints(slide, bar, One<MainPageButtonsVb>(scene), research)
         ];
     }
 
@@ -172,32 +174,43 @@ public static class TutorialScene
     /// What stays after the tour: the new player's free chest over the shop button, the arrow at the first business whenever
     /// its till waits for the head manager, and a badge on the research button after the first trip.
     /// </summary>
-    private static IEnumerable<SceneObject> Hints(BuiltBusiness first, Widget bar, ArastirmaUi research)
+    private static IEnumerable<SceneObject> Hints(BuiltBusiness first, Widget bar, MainPageButtonsVb pages, ArastirmaUi research)
     {
         var arrow = Markers.Over("Arrow at the first business", first.Root.LocalPosition, 10);
         var shop = (Widget)bar.Children.Single(button => button.Name == "shop");
-        var cross = new Widget(new Icon("close", 12) { Anchor = Anchor.Centre })
+        var cross = new Button(Tone.Danger, null, new Icon("close", 12))
         {
-            Width = 24,
-            Height = 24,
+            Name = "Free chest close",
+            Width = 28,
+            Height = 28,
+            MinHeight = 28,
+            Radius = 14,
             Anchor = Anchor.TopRight,
-            Background = Boxes.Glossy(Colours.Coral, BoxStyle.Round) with { Border = (2, Rgba.White) },
-            LocalPosition = new Vector3(8, 8, 0)
+            LocalPosition = new Vector3(10, 10, 0)
         };
-        var free = new Button(Tone.Quiet, null, new Row(new Picture("Cards/chest") { Width = 46, Height = 46, Anchor = Anchor.Centre }) { Anchor = Anchor.Centre })
+        var chest = new Button(Tone.Quiet, null, new Row(new Picture("Cards/chest") { Width = 46, Height = 46, Anchor = Anchor.Centre }) { Anchor = Anchor.Centre })
         {
             Name = "Free chest",
-            Width = 62,
-            Height = 62,
             MinHeight = 62,
-            Radius = 20,
-            Anchor = Anchor.Top,
-            Active = false
-        }.Looping(1.4f, (widget, t) => widget.LocalPosition = new Vector3(0, 74 + (6 * Ease.Arch(t)), 0));
-        free.AddChild(cross);
-        shop.AddChild(free);
+            Radius = 20
+        };
+        var free = new Widget(chest, cross) { Name = "Free chest hint", Width = 62, Height = 62, Anchor = Anchor.Top, Active = false }
+            .Looping(1.4f, (widget, t) => widget.LocalPosition = new Vector3(0, 74 + (6 * Ease.Arch(t)), 0));
+        // Taken, the chest goes up in sparkles on its way to the shop, where it waits.
+        var sparkle = new Picture("Ui/sparkle") { Width = 110, Height = 110, Anchor = Anchor.Top, Active = false };
+        sparkle.With(new Animator(new AnimationClip(0.7f, t =>
+        {
+            (sparkle.LocalScale, sparkle.Opacity) = (new Vector3(0.5f + t), 1 - Ease.In(t));
+            sparkle.LocalPosition = new Vector3(0, 100 + (20 * t), 0);
+        }))
+        { IgnoresTimeScale = true });
+        shop.AddChildren(free, sparkle);
         var hint = new BirinciBolumOzelGuide { guideArrow = arrow, _birinciBolge = first.Record, _chestfree = free };
-        free.Clicked = hint.ChestCloseFree;
+        var flourish = new GuideAgacJusForOneLevel { _kapatilacaksayfa = free, _gorselEff = sparkle };
+        free.Add(flourish);
+        cross.Clicked = hint.ChestCloseFree;
+        chest.Clicked = flourish.ClickedT;
+        chest.Clicked += pages.OpenShop;
 
         var submarineButton = (Button)bar.Children.Single(button => button.Name == "submarine");
         var badge = new Widget(new Icon("exclamation", 22) { Anchor = Anchor.Centre })

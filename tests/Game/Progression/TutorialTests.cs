@@ -46,7 +46,10 @@ public sealed class TutorialTests
             """);
     }
 
-    /// <summary>A restart before the red slide is bought starts the tour again; once it is bought, the tour is over for good.</summary>
+    /// <summary>
+    /// A restart before the red slide is bought starts the tour again; once it is bought, the tour is over for good. The free
+    /// chest's flourish does nothing during the tour.
+    /// </summary>
     [Fact]
     public void A_restart_in_the_middle_starts_again_until_the_slide_is_bought()
     {
@@ -54,6 +57,8 @@ public sealed class TutorialTests
         game.Run("""
             include parts/first-beach.play
             wait 1
+            call GuideAgacJusForOneLevel.ClickedT
+            expect GuideAgacJusForOneLevel._gorselEff == false
             tap GuideManager._0to1
             tap GuideManager._1to2
             restart
