@@ -79,10 +79,10 @@ internal static class Opening
     /// <summary>A burst of popcorn and confetti over the ribbon.</summary>
     private static SceneObject Popcorn()
     {
-        var corn = new ParticleStyle(Meshes.Part(m => m.Glowing().Sphere(0.17f, Lemon, sides: 5, bands: 3), variant: "popcorn"))
+        var corn = new ParticleStyle(Meshes.Part(m => m.Glowing().Sphere(0.28f, Lemon, sides: 5, bands: 3), variant: "popcorn"))
         {
             Colors = [White, White, Cream, Lemon],
-            OpeningBurst = 70,
+            OpeningBurst = 90,
             Seconds = 2,
             Area = new(2 * Span, 0.2f, 0.6f),
             Velocity = new(0, 8, 1.5f),
@@ -90,7 +90,7 @@ internal static class Opening
             Gravity = 9,
             Spin = 3
         };
-        var confetti = new ParticleStyle(Meshes.Part(m => m.Glowing().Box(0.28f, 0.02f, 0.16f, White, underside: true), variant: "confetti"))
+        var confetti = new ParticleStyle(Meshes.Part(m => m.Glowing().Box(0.42f, 0.03f, 0.24f, White, underside: true), variant: "confetti"))
         {
             Colors = [Coral, Sun, Teal, Pink, Sky, Lime],
             OpeningBurst = 60,

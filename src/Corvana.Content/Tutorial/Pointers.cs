@@ -21,27 +21,35 @@ internal static class Pointers
         return shade;
     }
 
+    /// <summary>Where a hand stands, as seen from the control that it points at.</summary>
+    public enum Side { Below, Above, Right, Left }
+
     /// <summary>
-    /// A hand that taps at a control again and again: from below, pointing up, or from above, pointing down. It takes no
-    /// presses, so the control beneath it still gets them.
+    /// A hand that taps at a control again and again, from one side of it. It takes no presses, so the control beneath it
+    /// still gets them.
     /// </summary>
-    public static Widget Hand(Widget at, bool fromAbove = false, float across = 0)
+    public static Widget Hand(Widget at, Side side = Side.Below)
     {
         var hand = new Picture("Tutorial/hand")
         {
             Name = "Tutorial hand",
             Width = HandSize,
             Height = HandSize,
-            Anchor = fromAbove ? Anchor.Top : Anchor.Bottom,
-            Pivot = new Vector2(0.45f, 0.1f),
+            Anchor = side switch { Side.Above => Anchor.Top, Side.Right => Anchor.Right, Side.Left => Anchor.Left, _ => Anchor.Bottom },
             Active = false
         };
-        if (fromAbove) hand.LocalRotation = Rotations.Euler(0, 0, 180);
-        float direction = fromAbove ? 1 : -1;
+        hand.LocalRotation = Rotations.Euler(0, 0, side switch { Side.Above => 180, Side.Right => 90, Side.Left => -90, _ => 0 });
+        var away = side switch { Side.Above => new Vector2(10, 1), _ => new Vector2(10, -1) };
         hand.Looping(0.9f, (widget, t) =>
         {
             float tap = Ease.Out(MathF.Abs(MathF.Sin(t * MathF.PI)));
-            widget.LocalPosition = new Vector3(across + 10, direction * (HandSize * 0.62f + (Bob * tap)), 0);
+            float reach = (HandSize * 0.62f) + (Bob * tap);
+            widget.LocalPosition = side switch
+            {
+                Side.Right => new Vector3(reach, -8, 0),
+                Side.Left => new Vector3(-reach, -8, 0),
+                _ => new Vector3(away.X, away.Y * reach, 0)
+            };
             widget.LocalScale = new Vector3(1 - (0.06f * (1 - tap)));
         });
         at.AddChild(hand);

@@ -62,10 +62,10 @@ public static class TutorialScene
         var fakeBar = TutorialBar(merkez, out var barCentre, out var barDrawer);
         bar.Parent!.AddChild(fakeBar);
         var (centreLock, drawerLock) = (Pointers.Lock(barCentre, 16, 30), Pointers.Lock(barDrawer, 16, 30));
-        var centreHand = Pointers.Hand(barCentre, fromAbove: true);
+        var centreHand = Pointers.Hand(barCentre, Pointers.Side.Above);
         fakeBar.Add(new ShownUnless(centreHand, centreLock));
 
-        var slideMarker = Markers.Over("Marker over the slide", slide.Root.LocalPosition, 10);
+        var slideMarker = Markers.Over("Marker over the slide", slide.Root.LocalPosition, 13);
         var centreMarker = Markers.Over("Marker over the centre", plan.ManagersMeet - new Vector3(0, 0, 5), 12.5f);
         var submarineMarker = Markers.Over("Marker over the submarine", plan.Submarine, 4.5f);
         var groups = new List<SceneObject>();
@@ -99,19 +99,19 @@ public static class TutorialScene
             buymerkezclosebtns = centreFrame.CloseButton,
             buymerkezclosecursor = Pointers.Hand(centreFrame.CloseButton),
             buyKaydirakbtnKilit = Pointers.Lock((Widget)slideCard._satinalbtn),
-            upgrademerkezcursor = Pointers.Hand(barDrawer, fromAbove: true),
+            upgrademerkezcursor = Pointers.Hand(barDrawer, Pointers.Side.Above),
             upgrademerkezkilittabs = Group("Drawer's other controls", centreLock),
             upgrademerkezreklamkilit = Pointers.Lock(drawerLines.Advertising),
-            upgrademerkezsezlongcursor = Pointers.Hand(drawerLines.Lounger),
+            upgrademerkezsezlongcursor = Pointers.Hand(drawerLines.Lounger, Pointers.Side.Left),
             upgrademerkezsezlongkilit = Pointers.Lock(drawerLines.Lounger),
-            upgrademerkezbolgegenisletmecursor = Pointers.Hand(drawerLines.Capacity, fromAbove: true),
+            upgrademerkezbolgegenisletmecursor = Pointers.Hand(drawerLines.Capacity, Pointers.Side.Left),
             upgrademerkezbolgekilit = Pointers.Lock(drawerLines.Capacity),
             _bottomNewUpg = drawer.Owner,
-            _bottomNewUpgHandBir = Pointers.Hand(drawerOpen, fromAbove: true),
+            _bottomNewUpgHandBir = Pointers.Hand(drawerOpen, Pointers.Side.Above),
             _bottomupgkilit = Pointers.Lock(drawerOpen),
             _bottomopenbtn = drawerOpen,
             _bottomclosebtn = drawerClose,
-            _bottomclosecursor = Pointers.Hand(drawerClose, fromAbove: true),
+            _bottomclosecursor = Pointers.Hand(drawerClose, Pointers.Side.Above),
             _kaydirak = slide.Record,
             kaydirakcoll = Tappable(slide.Root),
             merkezcoll = Tappable(merkez.Owner),
@@ -127,7 +127,7 @@ public static class TutorialScene
             kaydirakguidebtn = dialog.Buttons[5],
             merkezustuobject = centreMarker,
             arastirmaustuobject = submarineMarker,
-            arastirmabaslatcursor = Pointers.Hand(start),
+            arastirmabaslatcursor = Pointers.Hand(start, Pointers.Side.Right),
             arastirmakapatcursor = Pointers.Hand(researchFrame.CloseButton),
             _upg1 = drawerLines.Lounger.Get<UpgradeBasiliTut>(),
             _upg2 = drawerLines.Advertising.Get<UpgradeBasiliTut>(),
@@ -176,9 +176,9 @@ public static class TutorialScene
     /// </summary>
     private static IEnumerable<SceneObject> Hints(BuiltBusiness first, Widget bar, MainPageButtonsVb pages, ArastirmaUi research)
     {
-        var arrow = Markers.Over("Arrow at the first business", first.Root.LocalPosition, 10);
+        var arrow = Markers.Over("Arrow at the first business", first.Root.LocalPosition, 13);
         var shop = (Widget)bar.Children.Single(button => button.Name == "shop");
-        var cross = new Button(Tone.Danger, null, new Icon("close", 12))
+        var cross = new Button(Tone.Danger, null, new Row(new Icon("close", 14)) { Anchor = Anchor.Centre })
         {
             Name = "Free chest close",
             Width = 28,
