@@ -124,6 +124,7 @@ public static class TutorialScene
             kaydirakupgclosebtn = panelClose,
             kaydirakupgcloseCam = panelClose,
             kaydirakclosecursor = Pointers.Hand((Widget)panelClose),
+            kaydirakmanagerkilit = Group("Manager hire locks", Pointers.Lock((Widget)panel._showHireareabtn), Pointers.Lock((Widget)panel._hirebtn)),
             kaydirakguidebtn = dialog.Buttons[5],
             merkezustuobject = centreMarker,
             arastirmaustuobject = submarineMarker,

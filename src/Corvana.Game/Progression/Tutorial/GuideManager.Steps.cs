@@ -313,7 +313,7 @@ public sealed partial class GuideManager
         foreach (var repeater in Repeaters) repeater.Enabled = true;
         SaveStore.Save(SaveKeys.AllGuidesDone, 1);
         Show(true, [.. Realbottombuttons, Realtopbuttons]);
-        Show(false, crystalkilitbtn, buymerkezkilittabs, upgrademerkezkilittabs, buymerkezclosecursor, upgrademerkezreklamkilit, kaydirakproceskilit,
+        Show(false, crystalkilitbtn, kaydirakmanagerkilit, buymerkezkilittabs, upgrademerkezkilittabs, buymerkezclosecursor, upgrademerkezreklamkilit, kaydirakproceskilit,
             kaydirakbiletkilit, upgrademerkezbolgekilit, upgrademerkezsezlongkilit, _bottomupgkilit, _bottomNewUpgHandBir, _bottomclosecursor,
             _bottomclosebtn, bottomfake, bottomfakeupgkilit, upgrademerkezcursor, upgrademerkezsezlongcursor, upgrademerkezbolgegenisletmecursor,
             buyKaydirakbtnKilit, kaydirakustuobject, kaydirakprocescursor, kaydirakbiletcursor, kaydirakclosecursor, merkezustuobject,

@@ -95,6 +95,12 @@ public sealed partial class GuideManager : Component
     /// <summary>The upgrade panel's close button, its second close area, and a cursor at the close button.</summary>
     public required SceneObject kaydirakupgclosebtn, kaydirakupgcloseCam, kaydirakclosecursor;
 
+    /// <summary>
+    /// The lock over the panel's manager hire, for the whole tour: a slide with a manager of its own would leave the head
+    /// manager nothing to fetch, and the tour waiting for him.
+    /// </summary>
+    public required SceneObject kaydirakmanagerkilit;
+
     /// <summary>Page 6's own button, which only its first showing has.</summary>
     public required SceneObject kaydirakguidebtn;
 
@@ -190,7 +196,7 @@ public sealed partial class GuideManager : Component
             return;
         }
 
-        Show(true, Allguides, crystalkilitbtn, buymerkezclosecursor, buymerkezkilittabs, upgrademerkezreklamkilit, GirisAll, _bottomupgkilit,
+        Show(true, Allguides, crystalkilitbtn, kaydirakmanagerkilit, buymerkezclosecursor, buymerkezkilittabs, upgrademerkezreklamkilit, GirisAll, _bottomupgkilit,
             bottomfakeupgkilit);
         foreach (var customer in ilkinsanlar) customer.Owner.Active = true;
         Show(false, [buymerkezclosebtns, upgrademerkezcursor, Realtopbuttons, _bottomNewUpg, .. Realbottombuttons]);
