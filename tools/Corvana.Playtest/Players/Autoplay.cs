@@ -33,6 +33,9 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
     /// <summary>Buys in one turn, at most, so that the beach gets a look in between.</summary>
     private const int MostBuys = 12;
 
+    private static readonly PermanentKind[] Preference =
+        [PermanentKind.Kazanc, PermanentKind.Advertising, PermanentKind.Proccess, PermanentKind.MusteriHizi, PermanentKind.Reputation];
+
     private const double FeeGrowth = 0.07, IncomeStep = 0.062, ManagerShare = 0.5;
 
     private readonly Rates _rates = new();
@@ -208,16 +211,21 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
         }
     }
 
-    /// <summary>Crystals go on the cheapest permanent line, the beach's income first.</summary>
+    /// <summary>
+    /// Crystals go on the income first, then on arrivals, service and walking speed, and reputation last, which earns nothing.
+    /// A line that has not been shown yet asks its first price.
+    /// </summary>
     private void BuyPermanent()
     {
-        var lines = _seen.All<PermanentUpgrades>()
-            .Where(line => line.GuncelCrystalPrice > 0 && !line.IsAtCap && line.GuncelCrystalPrice <= GameManager.Crystal)
-            .OrderBy(line => line.Kind == PermanentKind.Kazanc ? 0 : 1).ThenBy(line => line.GuncelCrystalPrice).ToArray();
-        if (lines is [] || !TryTap("MainPageButtonsVb.OpenPermanent")) return;
+        static int Price(PermanentUpgrades line) => line.GuncelCrystalPrice > 0 ? line.GuncelCrystalPrice : line.StartCrystalPrice;
+        bool Affordable(PermanentUpgrades line) => !line.IsAtCap && Price(line) <= GameManager.Crystal;
+        if (!_seen.All<PermanentUpgrades>().Any(Affordable) || !TryTap("MainPageButtonsVb.OpenPermanent")) return;
+        game.Run(Clock.FramesPerSecond / 2);
+        var lines = _seen.All<PermanentUpgrades>().Where(Affordable)
+            .OrderBy(line => Array.IndexOf(Preference, line.Kind)).ToArray();
         foreach (var line in lines)
         {
-            while (!line.IsAtCap && line.GuncelCrystalPrice <= GameManager.Crystal && line.GuncelCrystalPrice > 0)
+            while (Affordable(line) && line.GuncelCrystalPrice > 0)
             {
                 int before = line.level;
                 if (!TryTap(line.upgradebtn) || line.level == before) break;
