@@ -10,9 +10,12 @@ public static class BusinessTuning
 {
     private const int FirstTunedPlace = 10;
 
-    /// <summary>Places 10 to 22 in the buy order, on the first beach.</summary>
+    /// <summary>
+    /// Places 10 to 22 in the buy order, on the first beach. A business pays back its price within a few services once its
+    /// cheap first income levels are bought, so each must cost millions of times the one before for the wait to be hours.
+    /// </summary>
     private static readonly double[] Prices =
-        [1.8e21, 1.5e23, 1.3e25, 1.2e27, 1.1e29, 1.1e31, 1.2e33, 1.3e35, 1.5e37, 1.8e39, 2.3e41, 3e43, 4e45];
+        [3.5e26, 2.5e33, 7.4e40, 1.8e48, 1.8e56, 2.2e64, 3.3e72, 6.7e80, 1.7e89, 5e97, 1.7e106, 7e114, 3.5e123];
 
     /// <summary>The base seconds of one service.</summary>
     public static float Seconds(StationKind kind) => kind.Trade.FixedSeconds ?? (Venue)kind.Trade.NumKac switch
