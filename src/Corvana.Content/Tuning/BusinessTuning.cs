@@ -15,7 +15,7 @@ public static class BusinessTuning
     /// cheap first income levels are bought, so each must cost millions of times the one before for the wait to be hours.
     /// </summary>
     private static readonly double[] Prices =
-        [3.5e26, 2.5e33, 7.4e40, 1.8e48, 1.8e56, 2.2e64, 3.3e72, 6.7e80, 1.7e89, 5e97, 1.7e106, 7e114, 3.5e123];
+        [3.5e26, 2.5e33, 7.4e40, 1.8e48, 1.8e56, 2.2e64, 3.3e72, 6.7e80, 1.7e89, 5e97, 1.2e106, 4.8e114, 2.4e123];
 
     /// <summary>The base seconds of one service.</summary>
     public static float Seconds(StationKind kind) => kind.Trade.FixedSeconds ?? (Venue)kind.Trade.NumKac switch
