@@ -4,6 +4,7 @@ using Corvana.Content.Scenes.Beach;
 using Corvana.Content.Tuning;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Progression;
 using Corvana.Game.Stations;
 
 namespace Corvana.Content.Beaches;
@@ -21,7 +22,7 @@ public sealed record BeachRow(int Number, BeachLayout Layout)
     public Func<Lang, string> Name { get; init; } = lang => lang.sahilismi1;
 
     /// <summary>The picture of the beach (one of <see cref="Pictures"/>), which the move to it and the next-beach page show.</summary>
-    public string Icon { get; init; } = IconOf(Number);
+    public string Icon { get; init; } = AgeGecis.IconPath(Number);
 
     /// <summary>How many customers must be served before the next beach can be bought.</summary>
     public int ServedTarget { get; init; } = BeachTuning.ServedTarget(Number);
@@ -49,9 +50,6 @@ public sealed record BeachRow(int Number, BeachLayout Layout)
 
     /// <summary>The kinds that stand in for the usual ones here.</summary>
     public IReadOnlyList<StationKind> Variants { get; init; } = [];
-
-    /// <summary>The path of a beach's picture, as the move to the next beach asks for it by the age number.</summary>
-    public static string IconOf(int number) => $"agesicons/ageto{number}";
 }
 
 /// <summary>Builds a beach's backdrop behind the road: <paramref name="row"/> is the z of the town row's street side.</summary>

@@ -15,7 +15,7 @@ public sealed class BeachRowsTests
         Assert.Equal(Enumerable.Range(1, 11), rows.Select(row => row.Number));
         Assert.All(rows, row => Assert.Equal(SceneNames.Beach(row.Number), row.Scene));
         Assert.All(rows, row => Assert.Contains(row.Scene, GameSetup.Catalog.Paths));
-        Assert.All(rows, row => Assert.Contains($"agesicons/ageto{row.Number}", Pictures.Paths));
+        Assert.All(rows, row => Assert.Contains(row.Icon, Pictures.Paths));
 
         // Only the last one has no next beach to buy, and each asks for more customers than the one before.
         Assert.Equal(rows.Select(row => row.Number != 11), rows.Select(row => row.HasNextBeach));
