@@ -55,7 +55,7 @@ public sealed partial class BeachPlan
     public Vector3 BoatLanding => Jetty.At(0.5f, 1) - new Vector3(0, 0, 1.5f);
 
     /// <summary>The middle of the moored boat, up to 16 by 6, lying along x. The water is open towards −x and +z.</summary>
-    public Vector3 BoatBerth => Jetty.At(0.5f, 1) + new Vector3(-2, 0, 3.5f);
+    public Vector3 BoatBerth => Jetty.At(0.5f, 1) + new Vector3(-2, 0, 5);
 
     /// <summary>
     /// The middle of a mooring of 11 by 6 in deep water off the trampoline's plot, as near the boat landing as the first view
