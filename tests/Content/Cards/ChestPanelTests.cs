@@ -102,7 +102,7 @@ public sealed class ChestPanelTests : IDisposable
             """);
         Assert.False(Panel.Owner.Active);
         Assert.Equal(("SHOP", "No more chests are sold here."), (_game["StorePage._title"], _game["StorePage._nochests"]));
-        Assert.Equal("true", _game["StorePage._nochests.Active"], ignoreCase: true);
+        Assert.Equal("true", _game["StorePage._nochestsNote"], ignoreCase: true);
     }
 
     private (bool Free, bool Offer, bool Countdown) Shown() => (Panel._free.Active, Panel._ads.Active, Panel._showtime.Active);

@@ -14,7 +14,7 @@ namespace Corvana.Content.Pages.Cards;
 /// </summary>
 public static class ChestPage
 {
-    private const float ChestSize = 170;
+    private const float ChestSize = 144;
 
     public static (SceneObject Page, KartKasaAc Chests) Build(GameManager? driver)
     {

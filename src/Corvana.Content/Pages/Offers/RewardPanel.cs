@@ -28,10 +28,19 @@ public static class RewardPanel
                 cashShown = Reward(new Icon("cash", 58), cash = new Caption(size: 34)),
                 customersShown = Reward(new Picture("Offers/boat") { Width = 64, Height = 64 }, new Icon("people", 52)),
                 speedShown = Reward(new Icon("manager", 58), new Icon("running", 52)),
-                done = new Row(new Icon("check", 64)) { Anchor = Anchor.Centre, Active = false })
+                // The done mark: a green seal that comes down beside the reward once it is granted.
+                done = new Widget(new Icon("check", 40) { Anchor = Anchor.Centre })
+                {
+                    Anchor = Anchor.Right,
+                    Width = 64,
+                    Height = 64,
+                    Margin = (0, 0, 6, 0),
+                    Background = Boxes.Glossy(Colours.Green, 32) with { Border = (3, Rgba.White) },
+                    Active = false
+                }.Popping())
             { MinHeight = 86 },
             new Row(
-                getButton = new Button(Tone.Go, null, get = new Caption(), marker = MarkerPlace(7.1f, 26)) { Grow = 1 },
+                getButton = new Button(Tone.Go, null, get = new Caption(), marker = MarkerPlace(7.1f, 26)) { Grow = 1.4f },
                 laterButton = new Button(Tone.Quiet, null, later = new Caption(size: 18)) { Grow = 1 })
             { Gap = 10 });
         var shine = getButton.AddChild(Shine());

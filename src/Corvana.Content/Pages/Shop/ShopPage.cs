@@ -8,7 +8,9 @@ public static class ShopPage
 {
     public static SceneObject Build()
     {
-        var page = new StorePage { _title = new Heading(), _nochests = new Paragraph(size: 19) { Margin = (0, 24), Active = false } };
-        return new PageFrame("shop", page._title, page.Close, ChestPanel.Build(), page._nochests) { Colour = Colours.Sea, Name = "Shop" }.With(page);
+        var words = new Paragraph(size: 19);
+        var note = new Column(new Widget(new Icon("gift", 64) { Opacity = 0.45f }) { Anchor = Anchor.Centre }, words) { Gap = 10, Padding = (0, 18), Active = false };
+        var page = new StorePage { _title = new Heading(), _nochests = words, _nochestsNote = note };
+        return new PageFrame("shop", page._title, page.Close, ChestPanel.Build(), note) { Colour = Colours.Sea, Name = "Shop" }.With(page);
     }
 }

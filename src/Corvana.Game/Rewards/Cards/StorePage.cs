@@ -9,7 +9,9 @@ public sealed class StorePage : Page
 {
     public required Label _title;
 
-    /// <summary>Says that chests are no longer sold, where the chest panel has taken itself off.</summary>
+    /// <summary>Says that chests are no longer sold, where the chest panel has taken itself off; its words are in the label.</summary>
+    public required SceneObject _nochestsNote;
+
     public required Label _nochests;
 
     public void Close() => Dismiss();
@@ -18,6 +20,6 @@ public sealed class StorePage : Page
     {
         _title.Text = Lang.Get.magazatitle;
         _nochests.Text = Lang.Get.magazabos;
-        _nochests.Active = Chestinapppurchase.NoLongerSold;
+        _nochestsNote.Active = Chestinapppurchase.NoLongerSold;
     }
 }
