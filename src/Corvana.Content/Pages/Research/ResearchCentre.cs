@@ -98,8 +98,10 @@ public static class ResearchCentre
 
     private static (Button Button, Caption Caption) Tab(string icon)
     {
-        var caption = new Caption(size: 16) { MaxLines = 2 };
-        return (new Button(Tone.Plain, null, new Icon(icon, 24), caption) { Grow = 1, Height = 52 }, caption);
+        // The picture stands over the word, so that a long word has the tab's whole width in a narrow window.
+        var caption = new Caption(size: 15);
+        var face = new Row(new Column(new Widget(new Icon(icon, 22)) { Anchor = Anchor.Centre }, caption) { Gap = 1 }) { Anchor = Anchor.Centre, Margin = (6, 4) };
+        return (new Button(Tone.Plain, null, face) { Grow = 1, Height = 60 }, caption);
     }
 
     /// <summary>A round button with the submarine and a badge, which leads the camera back to it.</summary>
