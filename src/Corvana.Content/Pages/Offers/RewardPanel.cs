@@ -40,7 +40,7 @@ public static class RewardPanel
                 }.Popping())
             { MinHeight = 86 },
             new Row(
-                getButton = new Button(Tone.Go, null, get = new Caption(), marker = MarkerPlace(7.1f, 26)) { Grow = 1.4f },
+                getButton = new Button(Tone.Go, null, get = new Caption(size: 19), marker = MarkerPlace(7.1f, 26)) { Grow = 1.4f },
                 laterButton = new Button(Tone.Quiet, null, later = new Caption(size: 18)) { Grow = 1 })
             { Gap = 10 });
         var shine = getButton.AddChild(Shine());
