@@ -25,10 +25,10 @@ public static class CardView
     /// <param name="delay">Seconds before it pops up, so that the cards of one chest come one after another.</param>
     public static Widget Reward(float delay)
     {
-        var (show, tile) = Parts(60, inCollection: false);
+        var (show, tile) = Parts(56, inCollection: false);
         show.title.MaxLines = 2;
         var view = Group(show, new Column(tile, show.title, show.profit, show._slider) { Gap = 3, Padding = (8, 6) }, Boxes.Panel with { Radius = 18 });
-        view.Grow = 1;
+        (view.Grow, view.MinWidth) = (1, 112);
         view.Active = false;
         const float pop = 0.3f;
         return view.With(new Animator(new AnimationClip(delay + pop, t =>

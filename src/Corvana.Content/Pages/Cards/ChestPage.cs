@@ -82,9 +82,19 @@ public static class ChestPage
         var rewards = Enumerable.Range(0, kind.Draws).Select(i => CardView.Reward(delay: 0.12f * i)).ToArray();
         var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.AcrossTop });
         var page = new Column(rows) { Name = "Rewards", Gap = 10, Anchor = Anchor.Top, Active = false };
-        var group = new Column(chest, page) { Gap = 16, Active = false, MinHeight = 300 };
+        // Until the chest is opened, its cards lie face down where they will be dealt.
+        var backs = new Column(Enumerable.Range(0, kind.Draws).Chunk(3).Select(row => new Row(row.Select(_ => CardBack())) { Gap = 10, Anchor = Anchor.Top }))
+        { Gap = 10, Anchor = Anchor.Top }.Looping(1, (faceDown, _) => faceDown.Opacity = page.Active ? 0 : 1);
+        var group = new Column(chest, new Widget(backs, page)) { Gap = 10, Active = false, MinHeight = 300 };
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
     }
+
+    private static Widget CardBack() => new(new Icon("cards", 44) { Anchor = Anchor.Centre, Opacity = 0.55f })
+    {
+        Width = 112,
+        Height = 132,
+        Background = Boxes.Glossy(Colours.Orange.Lighter(0.6f), 18) with { Border = (3, Rgba.White) }
+    };
 
     private sealed record Parts(Widget Group, Control Chest, Picture Closed, SceneObject Opened, Label Count, Animator Motion, SceneObject RewardsPage, KartShow[] Rewards)
     {
