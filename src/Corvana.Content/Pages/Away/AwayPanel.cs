@@ -19,7 +19,7 @@ public static class AwayPanel
     public static SceneObject Build(GameManager driver)
     {
         var loading = new Widget(new Icon("stopwatch", 30) { Anchor = Anchor.Centre })
-        { Name = "2xLoading", Background = new BoxStyle(Colours.Grey.Lighter(0.5f).Faded(0.95f), 16), Margin = (0, 0, 0, 5) };
+        { Name = "2xLoading", Background = new BoxStyle(Colours.Grey.Lighter(0.5f), 16), Margin = (0, 0, 0, 5) };
         var away = new OfflineEarnings
         {
             _gm = driver,
