@@ -22,6 +22,9 @@ internal sealed partial class CloudCopies(Database database, ServerSettings sett
 
     private static readonly TimeSpan GuessWindow = TimeSpan.FromHours(1);
 
+    /// <summary>Past this many addresses counted, those whose hour is over are forgotten.</summary>
+    private const int AddressesKept = 10_000;
+
     private readonly ConcurrentDictionary<IPAddress, (DateTimeOffset Since, int Count)> _wrongGuesses = new();
 
     public async Task<IResult> UploadAsync(HttpContext context)
@@ -103,6 +106,14 @@ internal sealed partial class CloudCopies(Database database, ServerSettings sett
     {
         if (address is null) return;
         var now = settings.Clock.GetUtcNow();
+        if (_wrongGuesses.Count > AddressesKept)
+        {
+            foreach (var (old, guesses) in _wrongGuesses)
+            {
+                if (now - guesses.Since >= GuessWindow) _wrongGuesses.TryRemove(old, out _);
+            }
+        }
+
         _wrongGuesses.AddOrUpdate(address, (now, 1),
             (_, guesses) => now - guesses.Since < GuessWindow ? (guesses.Since, guesses.Count + 1) : (now, 1));
     }

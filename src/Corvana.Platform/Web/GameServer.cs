@@ -32,8 +32,8 @@ public static class GameServer
     /// <summary>The host that the settings name, or the empty text.</summary>
     public static string RemoteHost => Application.Settings["ServerHost"].Trim();
 
-    /// <summary>The device can reach the server: always its own, else when some network is up.</summary>
-    public static bool IsReachable => IsLocal || (RemoteHost.Length > 0 && NetworkInterface.GetIsNetworkAvailable());
+    /// <summary>The device can reach the server: always its own or one on loopback, else when some network is up.</summary>
+    public static bool IsReachable => IsLocal || IsLoopback(RemoteHost) || (RemoteHost.Length > 0 && NetworkInterface.GetIsNetworkAvailable());
 
     /// <summary>Requests that have not ended yet.</summary>
     public static int InFlight => Volatile.Read(ref _inFlight);
@@ -125,6 +125,9 @@ public static class GameServer
         string sha256 = Convert.ToHexStringLower(SHA256.HashData(certificate.GetRawCertData()));
         return CryptographicOperations.FixedTimeEquals(System.Text.Encoding.ASCII.GetBytes(sha256), System.Text.Encoding.ASCII.GetBytes(pin));
     }
+
+    private static bool IsLoopback(string host) =>
+        Uri.TryCreate("https://" + host, UriKind.Absolute, out var address) && address.IsLoopback;
 
     private static string Normalised(string sha256) => sha256.Replace(":", "").Replace(" ", "").Trim().ToLowerInvariant();
 }
