@@ -93,8 +93,9 @@ public static partial class BeachBuilder
             QuitDialog.Build(),
             .. row.IsEvent ? [] : EventEntry.Build()
         ];
-        // The guided tour belongs to the first beach, whose first business is the red slide.
-        return row.Number == 1 ? [.. scene, .. TutorialScene.Build(plan, businesses, scene)] : scene;
+        // The guided tour and its hints belong to the first beach, whose first business is the red slide; the events' beaches
+        // share its ground but not its tour.
+        return row.Number == 1 && !row.IsEvent ? [.. scene, .. TutorialScene.Build(plan, businesses, scene)] : scene;
     }
 
     /// <summary>The scene driver with the destination pool, and the two points where customers appear.</summary>
