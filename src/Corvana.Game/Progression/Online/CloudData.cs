@@ -131,7 +131,10 @@ public sealed class CloudData : Component
         Log.Write("downloaded");
         SaveStore.Save(SaveKeys.AutoCloudSaveOpened, 1);
         SaveStore.Hold(SaveFiles.Main);
-        StartRoutine(RestartLater());
+        // The restart must come even if the settings page closes meanwhile, which would end this panel's routines; the
+        // beach's driver lives as long as the scene.
+        var driver = Scene.Components<GameManager>().FirstOrDefault(manager => manager.Owner.IsActiveInScene);
+        (driver ?? (Component)this).StartRoutine(RestartLater());
     }
 
     private IEnumerable<Wait> RestartLater()

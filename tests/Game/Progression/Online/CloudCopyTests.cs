@@ -46,7 +46,9 @@ public sealed class CloudCopyTests
             {Typed}
             tap CloudData.Downld
             until log == downloaded within 5
-            # The beach saves meanwhile, and all of it is dropped: the copy is what the next start reads.
+            # The page closed at once does not stop the restart; the beach saves meanwhile, and all of it is dropped: the
+            # copy is what the next start reads.
+            tap MenuGeneralSettings.Closeit
             set save:CRYSTAL int 5
             until scene == Loading within 2
             until scene == Sahil1 within 10
