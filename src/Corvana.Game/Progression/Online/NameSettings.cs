@@ -24,7 +24,9 @@ public sealed class NameSettings : Component
 
     public HSController _controller = null!;
 
-    public static bool IsTaken(string name) => name.Length >= ShortestName && name.Length <= LongestName && !name.Contains(';');
+    /// <summary>A ";" would shift every row of the board, and the server refuses control characters.</summary>
+    public static bool IsTaken(string name) =>
+        name.Length >= ShortestName && name.Length <= LongestName && !name.Contains(';') && !name.Any(char.IsControl);
 
     public void SetName()
     {

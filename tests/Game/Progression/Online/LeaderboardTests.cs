@@ -8,6 +8,16 @@ namespace Corvana.Tests.Game.Progression.Online;
 
 public sealed class LeaderboardTests
 {
+    [Theory]
+    [InlineData("Ada", true)]
+    [InlineData("Zeynep Sultan Kaya 1", true)] // twenty
+    [InlineData("Al", false)]
+    [InlineData("Zeynep Sultan Kaya 12", false)]
+    [InlineData("Bob; Jr", false)]
+    [InlineData("Bob\tJr", false)] // the server would refuse every post under it
+    public void A_name_is_taken_only_if_the_board_can_carry_it(string name, bool taken) =>
+        Assert.Equal(taken, Corvana.Game.Progression.Online.NameSettings.IsTaken(name));
+
     [Fact]
     public async Task Two_players_see_each_other_ranked_each_with_their_own_row_red()
     {
