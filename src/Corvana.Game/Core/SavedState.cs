@@ -24,8 +24,11 @@ public static class SavedState
         if (age >= 1 && age <= BeachCount) AgeKatlangac = AgeMultipliers[age - 1];
     }
 
-    /// <summary>Comes after <see cref="GetAgex"/>, since the entrance fee is saved without the multiplier.</summary>
-    public static void LoadStatics()
+    /// <summary>
+    /// The beach's counters and economy, the crystals and the reputation, as both a start and the move to the next beach
+    /// read them; the money is left to each. Comes after <see cref="GetAgex"/>.
+    /// </summary>
+    public static void LoadBeach()
     {
         insangelmesaniyesi = SaveStore.Load(SaveKeys.insangelmesaniyesi);
         SahilKapasitesi = SaveStore.Load(SaveKeys.Sahilkapasitesi);
@@ -37,7 +40,6 @@ public static class SavedState
         BogulaninsanSayisi = SaveStore.Load(SaveKeys.BogulaninsanSayisi);
         CanKurtaranHizi = SaveStore.Load(SaveKeys.CanKurtaranHizi);
         CanKurtaranAlindimi = SaveStore.Load(SaveKeys.CanKurtaranAlindimi);
-        SetMoney(SaveStore.Load(SaveKeys.Para));
         SetCrystals(SaveStore.Load(SaveKeys.CRYSTAL));
         ArastirmaManager.arastirilanAcilmaSaniyesi = SaveStore.Load(SaveKeys.ArastirmaAcilmasiKacsn);
         TemizlenmisCopSayisi = SaveStore.Load(SaveKeys.TemizlenmisCopSayisi);
@@ -48,6 +50,13 @@ public static class SavedState
         SetReputation(SaveStore.Load(SaveKeys.Reputation));
         FlagNum = SaveStore.Load(SaveKeys.FlagNum);
         SonAktifinsanSayisi = SaveStore.Load(SaveKeys.Soninsansayisi);
+    }
+
+    /// <summary>Comes after <see cref="GetAgex"/>, since the entrance fee is saved without the multiplier.</summary>
+    public static void LoadStatics()
+    {
+        LoadBeach();
+        SetMoney(SaveStore.Load(SaveKeys.Para));
         CameraHandler.KayitliOrthoSize = 25;
         insanlargelebilir = SaveStore.Load(SaveKeys.insanlargelebilir);
         Rated = SaveStore.Load(SaveKeys.Feedlendi);
@@ -75,14 +84,20 @@ public static class SavedState
 
     public static void LoadPermanents()
     {
+        LoadPercentages();
+        NotificationDurum = SaveStore.Load(SaveKeys.notifcationClose);
+        MenuGeneralSettings.EfektOnOf = SaveStore.Load(SaveKeys.Eff);
+    }
+
+    /// <summary>The six permanent percentages, which crystals and parchments raise.</summary>
+    public static void LoadPercentages()
+    {
         PermanentProccess = SaveStore.Load(PermanentUpgradeKeys.Proccess.Percent);
         PermanentKazanc = SaveStore.Load(PermanentUpgradeKeys.Kazanc.Percent);
         PermanentReputation = SaveStore.Load(PermanentUpgradeKeys.Reputation.Percent);
         PermanentAdvertising = SaveStore.Load(PermanentUpgradeKeys.Advertising.Percent);
         PermanentMusteriHizi = SaveStore.Load(PermanentUpgradeKeys.MusteriHizi.Percent);
         PermanentManagerHizi = SaveStore.Load(PermanentUpgradeKeys.ManagerHizi.Percent);
-        NotificationDurum = SaveStore.Load(SaveKeys.notifcationClose);
-        MenuGeneralSettings.EfektOnOf = SaveStore.Load(SaveKeys.Eff);
     }
 
     /// <summary>The research trip and the boosters. The staff booster never outlasts a start.</summary>

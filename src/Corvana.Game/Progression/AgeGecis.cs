@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
 using Corvana.Game.Rewards.Research;
@@ -88,7 +87,7 @@ public sealed partial class AgeGecis : Component
         _hold.Release();
         yield return Done(11, 0.2f);
 
-        LoadPercentages();
+        SavedState.LoadPercentages();
         GuideDone = 1;
         yield return Done(12, 0.5f);
 
@@ -140,44 +139,14 @@ public sealed partial class AgeGecis : Component
         ArastirmaManager.ArastirmaBitti = false;
     }
 
-    private static void LoadPercentages()
-    {
-        PermanentProccess = SaveStore.Load(PermanentUpgradeKeys.Proccess.Percent);
-        PermanentKazanc = SaveStore.Load(PermanentUpgradeKeys.Kazanc.Percent);
-        PermanentReputation = SaveStore.Load(PermanentUpgradeKeys.Reputation.Percent);
-        PermanentAdvertising = SaveStore.Load(PermanentUpgradeKeys.Advertising.Percent);
-        PermanentMusteriHizi = SaveStore.Load(PermanentUpgradeKeys.MusteriHizi.Percent);
-        PermanentManagerHizi = SaveStore.Load(PermanentUpgradeKeys.ManagerHizi.Percent);
-    }
-
     /// <summary>The shared state of the new beach, from the new file.</summary>
     private void Reload()
     {
         ArastirmaManager.ArastirmaBasladi = SaveStore.Load(SaveKeys.ArastirmaBasladi);
-        ArastirmaManager.arastirilanAcilmaSaniyesi = SaveStore.Load(SaveKeys.ArastirmaAcilmasiKacsn);
         (KazancBooster, BoosterProccess, CalisanSpeedBooster) = (kazancbooster, SaveStore.Load(SaveKeys.SpeedBoosted), 1);
 
-        insangelmesaniyesi = SaveStore.Load(SaveKeys.insangelmesaniyesi);
-        SahilKapasitesi = SaveStore.Load(SaveKeys.Sahilkapasitesi);
-        SezlongTipi = SaveStore.Load(SaveKeys.Sezlongtipi);
-        AcilanToplamBolge = SaveStore.Load(SaveKeys.AcilanToplamBolge);
-        SimdiyeKadarKazanilanPara = SaveStore.Load(SaveKeys.SimdiyeKadarKazanilanPara);
-        SimdiyeKadarKesilenBilet = SaveStore.Load(SaveKeys.SimdiyeKadarKesilenBilet);
-        GirisUcreti = SaveStore.Load(SaveKeys.GirisUcreti) * AgeKatlangac;
-        BogulaninsanSayisi = SaveStore.Load(SaveKeys.BogulaninsanSayisi);
-        CanKurtaranHizi = SaveStore.Load(SaveKeys.CanKurtaranHizi);
-        CanKurtaranAlindimi = SaveStore.Load(SaveKeys.CanKurtaranAlindimi);
-        TemizlenmisCopSayisi = SaveStore.Load(SaveKeys.TemizlenmisCopSayisi);
-        SpackeAktif = SaveStore.Load(SaveKeys.SPACEPACKAktif);
-        TamamlananParsomenler = SaveStore.Load(SaveKeys.TamamlananParsomenler);
-        HizmetverileninsanSayisi = SaveStore.Load(SaveKeys.HizmetverileninsanSayisi);
-        FlagNum = SaveStore.Load(SaveKeys.FlagNum);
-        SonAktifinsanSayisi = SaveStore.Load(SaveKeys.Soninsansayisi);
-        BogulmaScript.Son20 = SaveStore.Load(SaveKeys.SonBogulmalar);
-
+        SavedState.LoadBeach();
         SetMoney(NewBeachMoney);
-        SetCrystals(SaveStore.Load(SaveKeys.CRYSTAL));
-        SetReputation(SaveStore.Load(SaveKeys.Reputation));
         GuideDone = 1;
     }
 }
