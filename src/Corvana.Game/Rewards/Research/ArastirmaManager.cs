@@ -55,6 +55,9 @@ public sealed partial class ArastirmaManager : Component
 
     private bool TripRunning => ArastirmaBasladi && !ArastirmaBitti;
 
+    /// <summary>The cut-short button's price is more than covered, and a trip is under way after the tutorial.</summary>
+    private bool CanCutShort => GameManager.Crystal > KacCrystal && GameManager.GuideDone == 1 && TripRunning;
+
     /// <summary>The start button: sends the submarine out.</summary>
     public void ArastirmaBaslat()
     {
@@ -79,7 +82,7 @@ public sealed partial class ArastirmaManager : Component
     /// <summary>The cut-short button: crystals bring the submarine back on the next frame.</summary>
     public void ArastirmayiKisaKes()
     {
-        if (GameManager.Crystal <= KacCrystal || GameManager.GuideDone != 1 || !TripRunning) return;
+        if (!CanCutShort) return;
         hours2 = _timerset.AddSeconds(-5000);
         _timerset = hours2;
         SaveStore.Save(SaveKeys.ArastirmaUnlockTimeSave, _timerset);
@@ -124,7 +127,7 @@ public sealed partial class ArastirmaManager : Component
         }
 
         _timerslider.Value = (float)_kalan;
-        crystalodemebtn.Interactable = GameManager.Crystal > KacCrystal && GameManager.GuideDone == 1 && TripRunning;
+        crystalodemebtn.Interactable = CanCutShort;
         if (ParsomenAra && !ParsomenBulundu) FindParsomen();
     }
 
