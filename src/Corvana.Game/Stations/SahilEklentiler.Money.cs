@@ -47,11 +47,14 @@ public sealed partial class SahilEklentiler
     /// <summary>Works out the income per second.</summary>
     public void SuanNeKazandiriyor() => SonKazandirdigiPara = alinmis ? UnboostedPay / BirislemKacSaniyeSuruyor : 0;
 
-    /// <summary>Shows and saves the till, which a manager has just emptied.</summary>
-    public void Parayi0la()
+    /// <summary>"Set the money to 0": a manager empties the till, which is shown and saved; returns what it held.</summary>
+    public double Parayi0la()
     {
-        _toplananparatext.Text = "$0.00";
+        double taken = _toplanmispara;
+        _toplanmispara = 0;
+        ShowTill();
         SaveStore.Save(SaveKeys.BolgeToplanmisPara(NumKac), _toplanmispara);
+        return taken;
     }
 
     private void ShowTill() => _toplananparatext.Text = _toplanmispara > 0 ? MoneyText.Of(_toplanmispara) : "$0.00";

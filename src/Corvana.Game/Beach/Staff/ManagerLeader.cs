@@ -157,8 +157,7 @@ public sealed class ManagerLeader : Component
         merkezegeldim = false;
         yield return Wait.Seconds(WaitSeconds / Booster);
         var business = baglioldugumbolge!;
-        (_yanimdakiPara, business._toplanmispara) = (business._toplanmispara, 0);
-        business.Parayi0la();
+        _yanimdakiPara = business.Parayi0la();
         _nav.SetDestination(_merkezalani.Position);
         _slider.Value = Bar;
         _anim.Enabled = false;

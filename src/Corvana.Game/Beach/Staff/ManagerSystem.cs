@@ -113,8 +113,7 @@ public sealed class ManagerSystem : Component
 
     private void TakeTill()
     {
-        (_yanimdakiPara, baglioldugumbolge._toplanmispara) = (baglioldugumbolge._toplanmispara, 0);
-        baglioldugumbolge.Parayi0la();
+        _yanimdakiPara = baglioldugumbolge.Parayi0la();
         _nav.SetDestination(_merkezalani.Position);
     }
 
