@@ -3,5 +3,5 @@ namespace Corvana.Game.Core;
 /// <summary>An amount of money as counters, price tags and toasts show it: "$12,345", "$1.5 M".</summary>
 public static class MoneyText
 {
-    public static string Of(double amount) => "$" + ShortScaleString.parseDouble(amount, 2, 1_000_000);
+    public static string Of(double amount) => "$" + ShortScaleString.Of(amount);
 }

@@ -27,6 +27,9 @@ public static class ShortScaleString
         "ZZ",
     ];
 
+    /// <summary>A figure as the counters and the leaderboard show it: whole below a million, then two decimals and a suffix.</summary>
+    public static string Of(double value) => parseDouble(value, 2, 1_000_000);
+
     /// <summary>
     /// Below <paramref name="startShortScale"/>, a grouped whole number (the empty text for 0); from there on, a number
     /// floored to <paramref name="precision"/> decimals and its suffix. Separators follow the player's culture.

@@ -42,9 +42,6 @@ public sealed class Scrolllist : Page
     /// <summary>The rank of the row marked as the player's own in the last rebuild.</summary>
     public int yourPosition;
 
-    /// <summary>The crown of the row being built.</summary>
-    public SceneObject? King;
-
     public static Scrolllist? Instance => instance5 is { Owner.IsGone: false } ? instance5 : null;
 
     /// <summary>Makes all rows anew from the last board.</summary>
@@ -57,7 +54,6 @@ public sealed class Scrolllist : Page
             var made = Assets.Build(ScoreEntryPath);
             ScrollContain.AddChild(made);
             var entry = made.Get<ScoreEntry>();
-            King = entry._crown;
             if (rank == 1) entry.MarkFirst();
             else entry._crown.Active = false;
 
@@ -68,7 +64,7 @@ public sealed class Scrolllist : Page
             if (Piece(j + 2) == OwnMarker)
             {
                 entry.MarkOwn();
-                entry.RepKac.Text = ShortScaleString.parseDouble(GameManager.Reputation, 2, 1_000_000);
+                entry.RepKac.Text = ShortScaleString.Of(GameManager.Reputation);
                 yourPosition = rank;
             }
         }
@@ -114,6 +110,6 @@ public sealed class Scrolllist : Page
         _myline.Active = SaveStore.Exists(SaveKeys.PlayerName);
         if (!_myline.Active) return;
         _myname.Text = SaveStore.Load(SaveKeys.PlayerName);
-        _myrep.Text = ShortScaleString.parseDouble(GameManager.Reputation, 2, 1_000_000);
+        _myrep.Text = ShortScaleString.Of(GameManager.Reputation);
     }
 }

@@ -71,7 +71,7 @@ public sealed class HSController : Component
         uniqueID = SaveStore.Load(SaveKeys.Playerid).ToString(CultureInfo.InvariantCulture);
         name3 = SaveStore.Load(SaveKeys.PlayerName);
         score = GameManager.Reputation;
-        scorestring = ShortScaleString.parseDouble(score, 2, 1_000_000);
+        scorestring = ShortScaleString.Of(score);
     }
 
     /// <summary>The MD5 of the text's UTF-8 bytes, in 32 lowercase hexadecimal digits.</summary>
