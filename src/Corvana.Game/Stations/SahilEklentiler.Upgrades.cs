@@ -14,9 +14,6 @@ public sealed partial class SahilEklentiler
     /// <summary>The money that mega upgrades add to every service.</summary>
     public double MegaUpgradeEklenenPara;
 
-    /// <summary>The multiplier that the next mega upgrade shows.</summary>
-    public int MegaKazancKacx;
-
     /// <summary>The sum of its upgrades.</summary>
     public int genelupgradetoplami;
 
@@ -38,7 +35,7 @@ public sealed partial class SahilEklentiler
     /// <param name="megaUpgkacx">The panel's new mega row.</param>
     public void istasyonMegaUpgradeAyarlandi(int megaUpgkacx)
     {
-        SaveStore.Save(SaveKeys.BolgeMegaKazancKacX(NumKac), MegaKazancKacx = 2 * megaUpgkacx);
+        SaveStore.Save(SaveKeys.BolgeMegaKazancKacX(NumKac), 2 * megaUpgkacx);
         SaveStore.Save(SaveKeys.BolgeMegaUpgradeEklenenPara(NumKac), MegaUpgradeEklenenPara = UnboostedPay);
     }
 }

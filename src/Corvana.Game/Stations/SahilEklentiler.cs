@@ -71,7 +71,7 @@ public sealed partial class SahilEklentiler(Trade trade) : Component
         SaveStore.Save(SaveKeys.AktifSatirMilestoneBolgeParaartirici(NumKac), 1);
         SaveStore.Save(SaveKeys.AktifSatirMilestoneMegaUpgrade(NumKac), 1);
         SaveStore.Save(SaveKeys.BolgeMegaUpgradeEklenenPara(NumKac), MegaUpgradeEklenenPara = 10);
-        SaveStore.Save(SaveKeys.BolgeMegaKazancKacX(NumKac), MegaKazancKacx = 2);
+        SaveStore.Save(SaveKeys.BolgeMegaKazancKacX(NumKac), 2);
         SaveStore.Save(SaveKeys.GenelUpgradeToplami(NumKac), genelupgradetoplami = 1);
         SaveStore.Save(SaveKeys.AcilanToplamBolge, ++GameManager.AcilanToplamBolge);
         ShowOpen();

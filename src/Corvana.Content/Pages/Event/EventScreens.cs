@@ -25,7 +25,7 @@ public static class EventScreens
         var ender = new HalloweenEnder();
         manager._hedef = new RichLabel(new TextStyle(24, Colours.Ink), Sprites, CadilarBayramiManager.HedefText(0)) { TextAlign = Align.Start };
 
-        var home = dress.RoundButton("home", manager.Sahilegeridon, new Icon("exclamation", 34).With(new HalloweennewChecer()));
+        var home = dress.RoundButton("home", manager.Sahilegeridon);
         home.Name = "home";
         manager._closemenu = dress.Dialog(
             manager._title = new Heading { MaxLines = 2 },

@@ -49,7 +49,7 @@ public sealed record Festive(Rgba Band, Tone Go, Tone Button, string Lights, boo
     }
 
     /// <summary>A round button that stands on its own over the beach, with a marker on its corner.</summary>
-    public Button RoundButton(string icon, Action pressed, SceneObject marker)
+    public Button RoundButton(string icon, Action pressed, SceneObject? marker = null)
     {
         var button = new Button(Button, pressed, new Row(new Widget(new Picture($"Ui/{icon}") { Width = 60, Height = 60 })) { Margin = (8, 8, 8, 12) })
         {
@@ -57,7 +57,7 @@ public sealed record Festive(Rgba Band, Tone Go, Tone Button, string Lights, boo
             Radius = 28
         };
         if (Snowy) button.AddChild(new Picture("Event/snowcap") { Covers = true, Height = 16, Anchor = Anchor.AcrossTop, Margin = (4, -5, 4, 0) });
-        button.AddChild(new Widget(marker) { Anchor = Anchor.TopRight, Margin = (0, -10, -10, 0) });
+        if (marker != null) button.AddChild(new Widget(marker) { Anchor = Anchor.TopRight, Margin = (0, -10, -10, 0) });
         return button;
     }
 }

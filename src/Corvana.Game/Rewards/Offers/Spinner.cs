@@ -47,7 +47,6 @@ public sealed class Spinner : Page
     public float randomizer, randomizer2, randomizer3, timer;
     public bool spindondur, Odulver, odulalindi;
     public string Odulismi = "";
-    public int Odulint;
 
     /// <summary>The segment under the pointer at the last physics step, for the ticks.</summary>
     private int _touching;
@@ -180,7 +179,6 @@ public sealed class Spinner : Page
 
     private void ProccesOdul(int step)
     {
-        Odulint = step;
         _proccessOdul.Active = true;
         _proccessText.Text = $"{step + 1} {Lang.Get.hiz2x}";
         PowerUpTimers.WheelSpeed(step);
@@ -189,7 +187,6 @@ public sealed class Spinner : Page
 
     private void CrystalOdul(int step)
     {
-        Odulint = step;
         int crystals = (step * 10) + 10;
         _crystalOdul.Active = true;
         _crystaltext.Text = $"{crystals} {Lang.Get.kristalkazandiniz}";
@@ -199,7 +196,6 @@ public sealed class Spinner : Page
 
     private void TopluPara()
     {
-        Odulint = 1;
         _saatlikkazancOdul.Active = true;
         _saatlikkazancText.Text = Lang.Get.cokmiktardapara;
         GameManager.PayIn(SaveStore.Load(SaveKeys.SecondlyCash) * 600);
@@ -209,7 +205,6 @@ public sealed class Spinner : Page
 
     private void ParaOdul(int step)
     {
-        Odulint = step;
         _kazancxOdul.Active = true;
         _kazancxText.Text = $"{step + 1} {Lang.Get.kazanc2x}";
         PowerUpTimers.WheelEarnings(step);

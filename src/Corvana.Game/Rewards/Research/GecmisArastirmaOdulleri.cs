@@ -7,8 +7,6 @@ public sealed class GecmisArastirmaOdulleri : Component
 {
     public int parsomenNo;
 
-    public string Parsomenismi = "";
-
     public required Label _title, _verdigiGuc;
 
     public required Picture _parca1, _parca2, _parca3, _parca4;
@@ -16,7 +14,6 @@ public sealed class GecmisArastirmaOdulleri : Component
     protected override void OnCreate()
     {
         parsomenNo = Owner.SiblingIndex + 1;
-        Parsomenismi = Parchment.Of(parsomenNo)?.Title ?? Parchment.OtherTitle;
         _title.Text = Parchment.TitleText(parsomenNo);
     }
 

@@ -117,8 +117,6 @@ public sealed partial class UpgradeStationCanvas : Page
     /// <summary>The price of the next level of each line.</summary>
     public double bolgeBeklemeupgfiyatguncel, bolgeCesitlilikupgfiyatguncel;
 
-    public bool checkfirst;
-
     /// <summary>The counts have been read for the open business: until then nothing can be bought.</summary>
     private bool _filled;
 
@@ -167,7 +165,6 @@ public sealed partial class UpgradeStationCanvas : Page
         _current = this;
         MilestoneMax = MilestoneMaxLevels;
         _hiretext.TextAlign = Align.Start;
-        checkfirst = true;
     }
 
     protected override void OnOpen()
