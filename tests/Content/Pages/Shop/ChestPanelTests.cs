@@ -6,7 +6,7 @@ using Corvana.Platform.Storage;
 using Corvana.Platform.Time;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Cards;
+namespace Corvana.Tests.Content.Pages.Shop;
 
 /// <summary>The chest panel on the shop page: the free chest's cycle, the offer chests and the golden chest.</summary>
 public sealed class ChestPanelTests : IDisposable

@@ -7,7 +7,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Centre;
+namespace Corvana.Tests.Content.Pages.Main;
 
 /// <summary>The drawer of the beach-wide upgrades on the main screen, played through the real taps on the first beach.</summary>
 public sealed class DrawerTests : IDisposable

@@ -7,7 +7,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Permanent;
+namespace Corvana.Tests.Content.Pages.Permanent;
 
 /// <summary>The permanent upgrades page on the first beach, played through the bar's button and the real taps and holds.</summary>
 public sealed class PermanentPageTests : IDisposable

@@ -7,7 +7,7 @@ using Corvana.Platform.Widgets;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Business;
+namespace Corvana.Tests.Content.Pages.Business;
 
 /// <summary>The upgrade panel of the first slide, played through the real taps on the first beach.</summary>
 public sealed class BusinessPanelTests : IDisposable

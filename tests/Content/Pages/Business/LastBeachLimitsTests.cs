@@ -6,7 +6,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Widgets;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Business;
+namespace Corvana.Tests.Content.Pages.Business;
 
 /// <summary>
 /// The last beach, where the age multiplier is largest, with its lines one short of their ends and its last business far up

@@ -3,7 +3,7 @@ using Corvana.Content.Pages.Centre;
 using Corvana.Desktop.Drawing;
 using Corvana.Game.Stations;
 
-namespace Corvana.Tests.Content.Centre;
+namespace Corvana.Tests.Content.Pages.Centre;
 
 public sealed class BusinessPictureTests
 {

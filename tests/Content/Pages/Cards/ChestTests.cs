@@ -6,7 +6,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Cards;
+namespace Corvana.Tests.Content.Pages.Cards;
 
 /// <summary>Chests opened on the first beach through the main screen's chest buttons and the real taps.</summary>
 public sealed class ChestTests : IDisposable

@@ -6,7 +6,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Collections;
+namespace Corvana.Tests.Content.Pages;
 
 /// <summary>Both collections filled from nothing, through the real pages and taps, as a patient player would.</summary>
 public sealed class WholeCollectionTests : IDisposable

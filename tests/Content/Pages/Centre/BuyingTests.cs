@@ -10,7 +10,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Tests.Content.Scenes;
 
-namespace Corvana.Tests.Content.Centre;
+namespace Corvana.Tests.Content.Pages.Centre;
 
 public sealed class BuyingTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Corvana.Content.Pages.Permanent;
 using Corvana.Content.Pages.Research;
 using Corvana.Game.Rewards.Research;
 
-namespace Corvana.Tests.Content.Research;
+namespace Corvana.Tests.Content.Pages.Research;
 
 public sealed class ParchmentTests
 {

@@ -8,7 +8,7 @@ using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
 using Corvana.Playtest;
 
-namespace Corvana.Tests.Content.Centre;
+namespace Corvana.Tests.Content.Pages.Centre;
 
 /// <summary>The beach-wide upgrades on the centre page's upgrades tab, played through the real taps on the first beach.</summary>
 public sealed class CentreUpgradesTests : IDisposable
