@@ -27,8 +27,11 @@ public sealed class AgeGecisUi : Page
     /// <summary>The buy button.</summary>
     public required Control _fiyatbtn;
 
-    /// <summary>The requirement line: served against needed, beside its icon.</summary>
+    /// <summary>The requirement line: the served icon inline, then served against needed.</summary>
     public required Label _fiyat;
+
+    /// <summary>The served icon's number among the requirement line's sprites.</summary>
+    public const int ServedSprite = 0;
 
     public required Label _header, _headersubtitle, _title, _subtitle, _profit, _solust, _fiyatustu;
 
@@ -53,7 +56,7 @@ public sealed class AgeGecisUi : Page
     {
         var texts = Lang.Get;
         _solust.Text = texts.sonraki;
-        _fiyat.Text = string.Create(CultureInfo.InvariantCulture, $"{GameManager.HizmetverileninsanSayisi}/{makshizmet}");
+        _fiyat.Text = Requirement(GameManager.HizmetverileninsanSayisi, makshizmet);
         _profit.Text = texts.profit;
         _header.Text = texts.gecistitle;
         _subtitle.Text = texts.gecissahilsubtitle;
@@ -61,6 +64,10 @@ public sealed class AgeGecisUi : Page
         _title.Text = $"{_bolgeismibuyuk(texts)} {texts.sahili}";
         _fiyatustu.Text = texts.yenibirgolgebtn;
     }
+
+    /// <summary>The requirement line's text: the served icon, a blank, then served/needed.</summary>
+    public static string Requirement(int served, int needed) =>
+        string.Create(CultureInfo.InvariantCulture, $"<sprite={ServedSprite}> {served}/{needed}");
 
     protected override void OnCreate()
     {

@@ -66,14 +66,14 @@ public sealed class AgeGecisUiTests : IDisposable
         var panel = Panel();
         GameManager.HizmetverileninsanSayisi = Target - 1;
         Open(panel);
-        Assert.Equal(("1199/1200", "Next", "PALM BEACH"), (panel._fiyat.Text, panel._solust.Text, panel._title.Text));
+        Assert.Equal(("<sprite=0> 1199/1200", "Next", "PALM BEACH"), (panel._fiyat.Text, panel._solust.Text, panel._title.Text));
         Assert.False(panel._sonrakibolumyoksa!.Active);
 
         GameManager.HizmetverileninsanSayisi = Target;
         _game.Step();
 
         Assert.True(panel._fiyatbtn.Interactable);
-        Assert.Equal("1199/1200", panel._fiyat.Text);
+        Assert.Equal("<sprite=0> 1199/1200", panel._fiyat.Text);
     }
 
     [Fact]

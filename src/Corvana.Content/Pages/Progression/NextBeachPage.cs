@@ -16,7 +16,7 @@ namespace Corvana.Content.Pages.Progression;
 ///   what the beach asks for
 ///   arrow-up Income Increase
 ///   the number of customers it takes
-///   [ served 812/1000  > ]
+///   [ served-icon 812/1000  > ]
 ///   (on the last beach: new beaches will come)
 /// </code>
 /// </summary>
@@ -42,11 +42,11 @@ public static class NextBeachPage
             _profit = new Label(new TextStyle(20, Colours.Green)) { Grow = 1, TextAlign = Align.Start },
             _solust = new Label(TextStyles.OnColour(17, Colours.Orange)),
             _fiyatustu = new Paragraph(size: 15) { TextAlign = Align.Centre },
-            _fiyat = new Caption(size: 24),
+            _fiyat = new RichLabel(new TextStyle(24, Colours.Ink), ["Ui/served"]),
             _sonrakibolumyoksa = new Label(new TextStyle(18, Colours.Coral)) { MaxLines = 3, Active = false },
             _fiyatbtn = null!
         };
-        page._fiyatbtn = new Button(Tone.Go, page.BuyAge, new Icon("served", 34), page._fiyat, new Icon("chevron", 26));
+        page._fiyatbtn = new Button(Tone.Go, page.BuyAge, page._fiyat, new Icon("chevron", 26));
 
         var frame = new PageFrame("map", page._header, page.Close,
             page._headersubtitle,

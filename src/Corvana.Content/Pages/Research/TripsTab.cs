@@ -8,7 +8,7 @@ namespace Corvana.Content.Pages.Research;
 /// reward and the parchment put together. Its rules are not put on the tab, since a trip runs on while the page is closed.
 /// <code>
 ///   what research does
-///   [ submarine out at sea    ]     or  [  chest  ]
+///   [ submarine at its mooring ]  or  [ submarine out at sea ]  or  [  chest  ]
 ///   00:00:42   ====------  [* 15]
 ///   takes an average of 1/1 minutes   [RESEARCH]
 ///                 ( reward: piece  * 7  $5,200  [x] )
@@ -21,7 +21,8 @@ internal static class TripsTab
     {
         var trips = new ArastirmaManager
         {
-            _arastirmaGemiimg = new Widget(new Picture("Research/sub-at-sea")) { Height = 150 },
+            // Shown only while the submarine is away: at the mooring the tab shows it ready to sail.
+            _arastirmaGemiimg = new Widget(new Picture("Research/sub-at-sea")) { Height = 150, Active = false },
             _timer = new Caption(size: 28) { Anchor = Anchor.Centre },
             _timerslider = new ProgressBar(Colours.Sea),
             _kackristaltext = new Caption(size: 20),
@@ -58,11 +59,12 @@ internal static class TripsTab
         trips._OdulGoster = new Widget(trips._OdulVer) { BlocksPointer = true, Background = new BoxStyle(Colours.Cream, 18), Name = "Reward" };
         trips._TumParsomenlerTam = Combined(trips);
 
+        var ready = new Widget(new Picture("Research/sub-ready")) { Height = 150, Name = "Submarine ready" };
         var tab = new Widget(
-            new Column(subtitle, trips._arastirmaGemiimg, trips._ShowChest, trips._ArastirmaYapiliyor, trips._ArastirmaYap) { Gap = 12 },
+            new Column(subtitle, ready, trips._arastirmaGemiimg, trips._ShowChest, trips._ArastirmaYapiliyor, trips._ArastirmaYap) { Gap = 12 },
             trips._OdulGoster,
             trips._TumParsomenlerTam)
-        { Name = "Research tab" };
+        { Name = "Research tab" }.With(new ReadyWhileHome(ready, trips));
         return (tab, trips);
     }
 
@@ -84,4 +86,10 @@ internal static class TripsTab
     { BlocksPointer = true, Background = new BoxStyle(Colours.Cream, 18), Name = "Combined parchment" };
 
     private static Widget Holder() => new() { Width = 92, Height = 92 };
+
+    /// <summary>Shows the submarine at its mooring while no trip runs and no chest waits, which is when a trip may start.</summary>
+    private sealed class ReadyWhileHome(SceneObject ready, ArastirmaManager trips) : Component
+    {
+        protected override void OnFrame() => ready.Active = trips._arastirmayapbtn.Active && !trips._arastirmaGemiimg.Active && !trips._ShowChest.Active;
+    }
 }

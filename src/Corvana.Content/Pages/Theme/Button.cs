@@ -40,6 +40,9 @@ public class Button : Control
     private void Recolour(Tone tone)
     {
         _shownTone = tone;
-        foreach (var caption in _face.SelfAndDescendants().OfType<Caption>()) caption.Style = tone.Text(caption.Style.Size);
+        foreach (var caption in _face.SelfAndDescendants().OfType<Label>().Where(label => label is Caption or RichLabel))
+        {
+            caption.Style = tone.Text(caption.Style.Size);
+        }
     }
 }
