@@ -27,6 +27,7 @@ public static class PierJump
         });
         model.Add(Staff.Worker(Staff.Lifeguard, Pose.Stand).At(X - 2.1f, 0, -1.4f));
         model.Obstacle(X - 2.1f, -1.4f, 0.5f);
+        model.Solid(-5.3f, -6.6f, 2.6f, 3, 2.2f);
         model.TapBox(new Vector3(X, 1, (Start + Tip) / 2), new Vector3(Width, 2, Tip - Start));
         model.Till = new Vector3(X, 6, Start);
         model.Queue((Head.X, Head.Z), (X, -4.4f), (2.6f, -4.4f), (2.6f, -7.2f));
@@ -78,10 +79,28 @@ public static class PierJump
         var rope = m.MirroredX().At((Width / 2) - 0.1f, Deck + 0.85f, 0);
         rope.Beam(new(0, 0, Start + 0.3f), new(0, -0.2f, (Start + End) / 2), 0.09f, White).Beam(new(0, -0.2f, (Start + End) / 2), new(0, 0, End - 0.2f), 0.09f, White);
 
+        // Dark boards along the deck's edges, so that it reads as a jetty from afar.
+        m.MirroredX().At((Width / 2) + 0.03f, Deck - 0.3f, (Start + End) / 2).Box(0.1f, 0.36f, length + 0.1f, DarkWood.Darker(0.1f));
+        m.MirroredX().At((Width / 2) + 0.03f, 0, (Shore + Foot) / 2).Box(0.1f, Low + 0.05f, Foot - Shore, DarkWood.Darker(0.1f));
+
+        // A landing beside the deck, with a parasol over a bench and a ladder down into the sea.
+        var landing = m.At((Width / 2) + 1.05f, 0, End - 1.6f);
+        landing.MirroredX().MirroredZ().At(0.85f, -1.6f, 1.05f).Cylinder(0.15f, Deck + 1.5f, DarkWood, 6);
+        landing.Up(Deck - 0.12f).Box(2.1f, 0.12f, 2.4f, DarkWood).Up(0.12f).Deck(2.1f, 0.06f, 2.4f, PaleWood, plank: 0.5f);
+        landing.At(0.55f, Deck, 1.3f).Ladder(0.6f, 1.4f, Steel, lean: -0.3f);
+        landing.At(-0.2f, Deck + 0.18f, -0.6f).Box(1.3f, 0.45f, 0.45f, White, top: Sky);
+        landing.At(0.35f, Deck + 0.18f, 0.2f).Parasol(Paint.Stripes(Coral, White), radius: 1.1f, height: 2.6f);
+
+        // A frame over the back of the springboard with a striped board across it.
+        var tower = m.At(0, Deck, End - 0.35f);
+        tower.MirroredX().At((Width / 2) - 0.15f, 0, 0).Box(0.22f, 3.3f, 0.22f, White);
+        tower.At(0, 3.3f, 0).Box(Width + 0.3f, 0.7f, 0.2f, Blue, top: White).At(0, 0.1f, 0.11f).Panel(Width - 0.3f, 0.5f, Sky);
+        tower.At(0, 3.45f, 0.13f).Extrude(Outlines.Star(0.24f, 0.11f), 0.06f, Sun);
+
         // The springboard's stand, with a ladder of two steps, and a striped flag at the end.
         var stand = m.At(0, Deck, End - 0.1f);
         stand.Box(1.2f, Board - Deck - 0.05f, 0.7f, Blue, top: White);
-        m.At((Width / 2) - 0.1f, Deck + 2.6f, End - 0.2f).Flag(1.2f, Coral, 0.8f);
+        m.At((Width / 2) + 0.05f, Deck + 4, End - 0.35f).Flag(1.1f, Coral, 0.8f);
         m.At(-(Width / 2) + 0.1f, Deck + 1.2f, ((Start + End) / 2) + 0.2f).Pitched(90).Rolled(90).Torus(0.4f, 0.12f, Paint.Stripes(Red, White), 8, 3);
     }
 
@@ -98,5 +117,24 @@ public static class PierJump
         m.At(4.8f, 0, -1).Rock(0.8f, seed: 5).At(0.9f, 0, 0.6f).Rock(0.45f, seed: 6);
         m.At(X + 2.8f, -0.4f, 9).Torus(0.5f, 0.2f, Paint.Stripes(Sun, White), 8, 3);
         m.At(-5.6f, 0, -2.8f).Box(1.4f, 0.5f, 0.8f, Sky, bevel: 0.08f, top: White);
+
+        // Floats round the patch of sea where they land.
+        for (int i = 0; i < 6; i++)
+        {
+            float angle = (i + 0.5f) * MathF.Tau / 6;
+            m.At(X + (2.6f * MathF.Cos(angle)), -0.05f, Splash.Z + (2.2f * MathF.Sin(angle))).Sphere(0.36f, Paint.Bands(Coral, White, Coral), 6, 3);
+        }
+
+        // The diving club's hut, in stripes, with towels drying on a rail beside it.
+        var hut = m.At(-5.3f, 0, -6.6f);
+        hut.Box(2.4f, 2.4f, 2, Sky, bevel: 0.06f).Up(2.4f).GableRoof(2.8f, 0.9f, 2.4f, Coral, White);
+        hut.At(0.3f, 0, 1.02f).Door(Navy, 0.9f, 1.9f);
+        hut.At(-0.65f, 1.3f, 1.02f).Window(0.6f, 0.6f);
+        hut.At(-0.75f, 0, 1.03f).Repeated(2, 1.5f, 0, 0).Panel(0.18f, 2.4f, White);
+        var rail = m.At(-3.2f, 0, -7.2f);
+        rail.MirroredZ().At(0, 0, 0.7f).Cylinder(0.05f, 1.3f, DarkWood, 4);
+        rail.Up(1.25f).Box(0.08f, 0.08f, 1.5f, DarkWood);
+        rail.At(0.02f, 0.7f, -0.35f).Box(0.04f, 0.6f, 0.6f, Sun);
+        rail.At(0.02f, 0.65f, 0.35f).Box(0.04f, 0.65f, 0.6f, Coral);
     }
 }
