@@ -32,8 +32,8 @@ public static class CanoeRental
         });
         model.Add(Staff.Worker(Staff.Attendant(Teal, who: 7), Pose.Stand).At(-2.5f, 0, -3.4f));
         model.Obstacle(-2.5f, -3.4f, 0.5f);
-        model.Solid(-4.6f, -7.4f, 3.4f, 4.2f, 2.6f);
-        model.Solid(5, -9.4f, 3.2f, 1.6f, 1.1f);
+        model.Solid(-4.6f, -7.4f, 3.6f, 4.2f, 2.6f);
+        model.Solid(5, -9.4f, 3.2f, 2.2f, 1.1f);
         model.TapBox(new Vector3(-2.5f, 0.5f, Beached), new Vector3(6, 1, 4.6f));
         model.Till = new Vector3(-4.6f, 6.4f, -7.4f);
         model.Queue((Head.X, Head.Z), (5.8f, Head.Z), (5.8f, -5.6f), (-1.4f, -5.6f), (-1.4f, -7.1f), (3.4f, -7.1f)).Roped(Teal, offset: 0.75f);
@@ -86,13 +86,25 @@ public static class CanoeRental
         });
     }
 
-    /// <summary>A hull whose rim is at the origin and whose bow points to +z, with a seat and a white stripe.</summary>
+    /// <summary>A kayak whose rim is at the origin and whose bow points to +z: a ridged deck that rises to both tips, an open
+    /// cockpit with a dark rim, and a white stripe along the sheer.</summary>
     private static void Canoe(MeshBuilder m, Rgba hull)
     {
-        m.Pitched(180).Scaled(0.62f, 0.42f, 2.2f).Dome(1, Paint.Bands(hull, hull, White), 10, 3);
-        var deck = Enumerable.Range(0, 14).Select(i => (0.6f * MathF.Cos(i * MathF.Tau / 14), 2.15f * MathF.Sin(i * MathF.Tau / 14))).ToArray();
-        m.Up(-0.02f).Slab(deck, 0.06f, hull.Lighter(0.15f), edge: White);
-        m.Up(0.04f).Slab([(-0.35f, -0.5f), (0.35f, -0.5f), (0.3f, 0.6f), (-0.3f, 0.6f)], 0.03f, hull.Darker(0.35f));
+        const int Stations = 9;
+        var rings = Enumerable.Range(0, Stations).Select(i =>
+        {
+            float z = float.Lerp(-2.25f, 2.25f, i / (Stations - 1f)), along = z / 2.25f;
+            float width = MathF.Max(0.04f, 0.62f * MathF.Sqrt(1 - (along * along))), keel = 0.42f * MathF.Sqrt(1 - (along * along * along * along));
+            float lift = 0.28f * along * along * along * along, ridge = 0.14f * (1 - (along * along));
+            return new Vector3[]
+            {
+                new(0, lift - keel, z), new(width * 0.8f, lift - (keel * 0.55f), z), new(width, lift, z), new(width * 0.5f, lift + (ridge * 0.8f), z),
+                new(0, lift + ridge, z), new(-width * 0.5f, lift + (ridge * 0.8f), z), new(-width, lift, z), new(-width * 0.8f, lift - (keel * 0.55f), z)
+            };
+        }).ToArray();
+        m.Skin(rings, Paint.Stripes(hull.Darker(0.15f), White, hull, hull, hull.Lighter(0.12f), hull.Lighter(0.12f), hull, White));
+        var cockpit = Enumerable.Range(0, 10).Select(i => (0.36f * MathF.Cos(i * MathF.Tau / 10), 0.62f * MathF.Sin(i * MathF.Tau / 10))).ToArray();
+        m.At(0, 0.07f, -0.15f).Slab(cockpit, 0.09f, Ink, edge: hull.Darker(0.35f));
     }
 
     private static void Paddle(MeshBuilder m)
@@ -103,18 +115,25 @@ public static class CanoeRental
 
     private static void Shed(MeshBuilder m)
     {
-        m.Box(3, 2.6f, 2.2f, White, bevel: 0.08f).Up(2.6f).GableRoof(3.4f, 1, 2.6f, Teal, White);
-        var front = m.At(0, 0, 1.12f);
-        front.At(-0.6f, 0, 0).Door(Teal.Darker(0.2f), 1, 2.1f);
-        front.At(0.8f, 1.1f, 0).Window(0.9f, 0.8f);
-        front.At(0, 2.6f, 0.1f).Awning(3.2f, 0.7f, Paint.Stripes(Teal, White), stripes: 7, drop: 0.35f);
-        m.At(1.7f, 1.3f, 0.4f).Rolled(-12).Box(0.5f, 2.4f, 0.08f, PaleWood).Up(2.4f).Box(0.6f, 0.3f, 0.12f, Coral);
+        m.Box(3.3f, 2.8f, 2.4f, White, bevel: 0.08f).Up(2.8f).GableRoof(3.8f, 1.2f, 2.9f, Teal, White);
+        var front = m.At(0, 0, 1.22f);
+        front.At(-0.7f, 0, 0).Door(Teal.Darker(0.2f), 1, 2.1f);
+        front.At(0.85f, 1.1f, 0).Window(1, 0.9f);
+        front.At(0, 2.75f, 0.1f).Awning(3.5f, 0.8f, Paint.Stripes(Teal, White), stripes: 7, drop: 0.35f);
+        m.At(-1.9f, 0, 1.1f).Flag(4.4f, Coral, 1.1f);
+
+        // Two paddles leaning on the side wall, blades up.
+        var side = m.At(1.72f, 0, 0);
+        side.At(0, 1.3f, -0.5f).Rolled(-10).Box(0.07f, 2.4f, 0.07f, PaleWood).Up(2.4f).Box(0.1f, 0.6f, 0.28f, Coral);
+        side.At(0, 1.3f, 0.4f).Rolled(-14).Box(0.07f, 2.4f, 0.07f, PaleWood).Up(2.4f).Box(0.1f, 0.6f, 0.28f, Sun);
     }
 
+    /// <summary>Two spare kayaks on a rack of two tiers.</summary>
     private static void Rack(MeshBuilder m)
     {
-        m.MirroredX().At(1.3f, 0, 0).Box(0.16f, 1.3f, 0.8f, DarkWood);
-        m.Up(0.55f).Box(2.9f, 0.1f, 0.9f, DarkWood);
-        m.At(0, 1.1f, 0).Turned(90).Scaled(1, 1, 0.65f).With(hull => Canoe(hull, Sky));
+        m.MirroredX().At(1.3f, 0, 0).Box(0.16f, 1.9f, 0.8f, DarkWood);
+        m.Up(0.55f).Box(2.9f, 0.1f, 0.9f, DarkWood).Up(0.8f).Box(2.9f, 0.1f, 0.9f, DarkWood);
+        m.At(0, 1.0f, 0).Turned(90).Scaled(1, 1, 0.65f).With(hull => Canoe(hull, Sky));
+        m.At(0, 1.8f, 0).Turned(90).Scaled(1, 1, 0.65f).With(hull => Canoe(hull, Lime));
     }
 }
