@@ -27,11 +27,19 @@ public static class VolleyballCourt
             m.At(-6, 0, -6).Turned(10).Palm(5.4f, seed: 13);
             m.At(-5.6f, 0, 3.8f).Bush(0.8f, seed: 9, blossom: Coral);
             m.At(4.2f, 0, -5.6f).Box(1.2f, 0.7f, 0.8f, Blue, bevel: 0.1f, top: White).Up(0.7f).Box(1.3f, 0.12f, 0.9f, White);
+            Scoreboard(m.At(-6.1f, 0, 2.4f).Turned(30));
+            m.At(2.9f, 0, -5.7f).Cylinder(0.5f, 0.6f, Paint.Stripes(Coral, White), 8).Up(0.45f).With(basket =>
+            {
+                basket.At(-0.15f, 0.1f, 0.1f).Sphere(0.25f, Paint.Stripes(White, Sun, White, Blue), 6, 3);
+                basket.At(0.18f, 0.08f, -0.1f).Sphere(0.25f, Paint.Stripes(White, Coral, White, Teal), 6, 3);
+            });
         });
         model.Add(Staff.Worker(Staff.Attendant(Sun, who: 5), Pose.Stand).At(CourtX - HalfWidth - 1.1f, 2.08f, NetZ));
         model.Solid(CourtX - HalfWidth - 1.1f, NetZ, 1.2f, 4.2f, 1.2f);
         model.Obstacle(CourtX + HalfWidth + 0.2f, NetZ, 0.4f);
         model.Obstacle(4.2f, -5.6f, 0.9f);
+        model.Obstacle(2.9f, -5.7f, 0.6f);
+        model.Obstacle(-6.1f, 2.4f, 0.7f);
         model.TapBox(new Vector3(CourtX, NetHeight / 2, NetZ), new Vector3(2 * HalfWidth, NetHeight, 0.6f));
         model.Till = new Vector3(CourtX - HalfWidth - 1.1f, 6.6f, NetZ);
         model.Queue((Head.X, Head.Z), (5.8f, Head.Z), (5.8f, 3.2f), (1.4f, 3.2f)).Roped(Sun);
@@ -81,11 +89,13 @@ public static class VolleyballCourt
 
     private static void Court(MeshBuilder m)
     {
-        m.Up(0.015f).Patch((2 * HalfWidth) + 1.2f, (2 * HalfDepth) + 1.2f, Sand.Lighter(0.25f));
-        var line = m.Up(0.03f);
-        line.MirroredZ().At(0, 0, HalfDepth).Patch((2 * HalfWidth) + 0.15f, 0.15f, White);
-        line.MirroredX().At(HalfWidth, 0, 0).Patch(0.15f, 2 * HalfDepth, White);
-        line.Patch(2 * HalfWidth, 0.12f, White);
+        // Raked sand, paler than the beach, inside a darker band; blue tapes for the lines.
+        m.Up(0.01f).Patch((2 * HalfWidth) + 1.6f, (2 * HalfDepth) + 1.6f, Sand.Darker(0.07f));
+        m.Up(0.02f).Patch((2 * HalfWidth) + 1, (2 * HalfDepth) + 1, Cream.Lighter(0.2f));
+        var line = m.Up(0.04f);
+        line.MirroredZ().At(0, 0, HalfDepth).Patch((2 * HalfWidth) + 0.25f, 0.25f, Blue);
+        line.MirroredX().At(HalfWidth, 0, 0).Patch(0.25f, 2 * HalfDepth, Blue);
+        line.Patch(2 * HalfWidth, 0.16f, Blue);
 
         foreach (float x in (float[])[-HalfWidth - 0.2f, HalfWidth + 0.2f])
         {
@@ -94,10 +104,11 @@ public static class VolleyballCourt
         }
 
         var net = m.At(0, NetHeight - 1.1f, 0);
-        net.Box(2 * HalfWidth, 1, 0.04f, White.Faded(0.45f));
-        net.Up(1).Box((2 * HalfWidth) + 0.2f, 0.14f, 0.08f, White);
-        for (int i = -5; i <= 5; i++) net.At(i * HalfWidth / 5.5f, 0, 0).Box(0.04f, 1, 0.06f, White);
-        net.Up(0.5f).Box(2 * HalfWidth, 0.04f, 0.06f, White);
+        net.Box(2 * HalfWidth, 1, 0.04f, Ink.Faded(0.4f));
+        net.Up(1).Box((2 * HalfWidth) + 0.2f, 0.16f, 0.08f, White);
+        for (int i = -5; i <= 5; i++) net.At(i * HalfWidth / 5.5f, 0, 0).Box(0.05f, 1, 0.06f, Ink);
+        net.Up(0.5f).Box(2 * HalfWidth, 0.05f, 0.06f, Ink);
+        net.Box((2 * HalfWidth) + 0.2f, 0.1f, 0.08f, White);
 
         // Flags at the corners.
         m.Corners(HalfWidth + 0.4f, HalfDepth + 0.3f).Cylinder(0.05f, 1, White, 4).Up(1).At(0.25f, -0.1f, 0).Box(0.5f, 0.3f, 0.04f, Coral);
@@ -110,5 +121,16 @@ public static class VolleyballCourt
         m.Up(1.9f).Box(1.2f, 0.14f, 1.2f, Blue).Up(0.14f).Deck(1.1f, 0.04f, 1.1f, PaleWood, plank: 0.4f);
         m.At(0, 1.9f, -0.55f).Box(1.1f, 1, 0.1f, Blue, top: White);
         m.At(-0.3f, 2, -0.3f).Cylinder(0.05f, 2.1f, White, 4).Up(2.1f).Parasol(Paint.Stripes(Sun, White), 1.1f, 0.6f);
+    }
+
+    /// <summary>Two legs and a board with each side's score, in the sides' colours.</summary>
+    private static void Scoreboard(MeshBuilder m)
+    {
+        m.MirroredX().At(0.7f, 0, 0).Box(0.14f, 2.2f, 0.14f, White);
+        var board = m.At(0, 1.4f, 0);
+        board.Box(1.9f, 1.1f, 0.14f, Ink, bevel: 0.04f);
+        board.At(-0.45f, 0.15f, 0.08f).Panel(0.75f, 0.8f, Coral).At(0, 0.2f, 0.02f).Panel(0.3f, 0.4f, White);
+        board.At(0.45f, 0.15f, 0.08f).Panel(0.75f, 0.8f, Blue).At(0, 0.2f, 0.02f).Panel(0.3f, 0.4f, White);
+        board.Up(1.1f).Box(2.1f, 0.12f, 0.24f, Sun);
     }
 }
