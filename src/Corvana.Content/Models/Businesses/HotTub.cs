@@ -26,13 +26,16 @@ public static class HotTub
             m.At(TubX, 0, TubZ + Outer + 0.6f).Stairs(1.3f, Rim, 1.0f, Boardwalk);
             m.At(-6.1f, 0, -5.2f).Turned(45).Palm(5.8f, seed: 43);
             m.At(2.4f, 0, -4.8f).Box(1.1f, 0.5f, 0.8f, White).Up(0.5f).Box(1, 0.25f, 0.7f, Sky, top: White).Up(0.25f).Box(1, 0.25f, 0.7f, Coral, top: White);
-            foreach (float x in (float[])[1.2f, 4.6f]) Torch(m.At(x, 0, -6));
+            foreach (float x in (float[])[1.4f, 4.6f]) Torch(m.At(x, 0, -6));
+            Screen(m.At(TubX - 3.55f, 0, TubZ - 2.85f));
+            m.At(0.7f, 0.1f, -4.9f).With(Towels);
             m.At(6.1f, 0, -1.6f).Cylinder(0.45f, 0.55f, Teal, 6, topRadius: 0.6f).Up(0.5f).Bush(0.65f, blossom: Lilac);
         });
         model.Add(Meshes.Part(m => m.Disc(Inner, WaterMaterial.FromShore(6), 14)).Painted(new WaterMaterial(Shallows, Teal) { Glints = 2 }).At(TubX, Water, TubZ));
         model.Solid(TubX, TubZ, (2 * Outer) + 0.3f, Rim + 1.5f, (2 * Outer) + 0.3f);
         model.Solid(TubX, TubZ + Outer + 0.2f, 1.5f, Rim, 1);
         model.Solid(2.4f, -4.8f, 1.2f, 1.1f, 0.9f);
+        model.Solid(0.7f, -4.9f, 1.4f, 1, 0.8f);
         model.Till = new Vector3(TubX, 5.6f, TubZ);
         model.Queue((Head.X, Head.Z), (5.8f, Head.Z), (5.8f, 3.4f), (1, 3.4f)).Roped(Teal, offset: -0.75f);
 
@@ -79,6 +82,37 @@ public static class HotTub
         m.Lathe([(Outer + 0.02f, Rim - 0.45f), (Outer + 0.02f, Rim - 0.33f)], Slate, 16);
         m.Turned(35).At(0, Rim, Outer - 0.17f).Cylinder(0.2f, 0.35f, Steel, 6).Up(0.2f).Beam(Vector3.Zero, new(0.1f, 0.45f, 0.05f), 0.07f, Forest, 3);
         m.Turned(-40).At(0, Rim, Outer - 0.17f).Box(0.6f, 0.14f, 0.3f, White, top: Pink);
+    }
+
+    /// <summary>A screen of cane along the back and the left of the deck, its corner at the pen.</summary>
+    private static void Screen(MeshBuilder m)
+    {
+        var cane = Boardwalk;
+        (Vector3 From, float Turn, int Panels)[] runs = [(new(0.35f, 0, 0), 0, 5), (new(0, 0, 0.35f), -90, 3)];
+        foreach (var (from, turn, panels) in runs)
+        {
+            var run = m.At(from).Turned(turn);
+            for (int i = 0; i < panels; i++)
+            {
+                var panel = run.At(0.7f + (i * 1.4f), 0, 0);
+                panel.Box(1.3f, 1.9f - (0.2f * (i % 2)), 0.1f, cane, top: cane.Darker(0.1f));
+                panel.At(-0.33f, 0, 0.06f).Repeated(3, 0.33f, 0, 0).Box(0.06f, 1.7f - (0.2f * (i % 2)), 0.04f, cane.Darker(0.14f));
+            }
+
+            run.At(0, 0, 0).Repeated(panels + 1, 1.4f, 0, 0).Cylinder(0.09f, 2.1f, DarkWood, 5);
+        }
+    }
+
+    /// <summary>Rolled towels on a little stand.</summary>
+    private static void Towels(MeshBuilder m)
+    {
+        m.Box(1.3f, 0.5f, 0.7f, Boardwalk, top: PaleWood);
+        Rgba[] colours = [White, Pink, Sky, White, Coral];
+        for (int i = 0; i < colours.Length; i++)
+        {
+            float x = -0.42f + (i % 3 * 0.42f), y = 0.66f + (i / 3 * 0.3f);
+            m.At(x + (i / 3 * 0.21f), y, 0).Pitched(90).Up(-0.3f).Cylinder(0.15f, 0.6f, colours[i], 6);
+        }
     }
 
     private static void Torch(MeshBuilder m) =>
