@@ -62,7 +62,7 @@ public static class BalloonStand
             it.LocalRotation = Rotations.Euler(4 * Ease.Wave(t), 0, 5 * Ease.Wave(t + 0.3f)))).At(Knot).PoppingUp(0.5f);
     }
 
-    /// <summary>A striped cart with a pole that the strings are tied to, and a price board.</summary>
+    /// <summary>A striped cart under a little striped canopy, with a pole that the strings are tied to, and a price board.</summary>
     private static Mesh Rack() => Meshes.Once(m =>
     {
         var cart = m.At(0.8f, 0, 0);
@@ -70,6 +70,8 @@ public static class BalloonStand
         cart.Up(0.35f).Box(1.5f, 0.9f, 1, Violet, bevel: 0.08f, top: Sun).At(0, 0.3f, 0.51f).Panel(1.5f, 0.18f, White);
         cart.Up(1.25f).Box(1.6f, 0.08f, 1.1f, White);
         cart.Up(1.3f).Cylinder(0.07f, 1.75f, Steel, 5).Up(1.75f).Sphere(0.12f, Gold, 5, 2);
+        cart.Up(2.45f).Canopy(1.05f, 0.45f, Paint.Stripes(Violet, White), sides: 8);
+        cart.Up(2.45f).Ring(8, 1.0f).Up(-0.12f).Sphere(0.07f, Sun, 4, 2);
         cart.At(0, 0.8f, 0.52f).Panel(1.1f, 0.6f, White).At(0, 0, 0.03f).Scaled(0.45f).Glowing().DollarSign(Violet);
         cart.At(0.95f, 0.9f, 0).Beam(Vector3.Zero, new(0.5f, 0.4f, 0), 0.06f, Steel, 3);
     });
