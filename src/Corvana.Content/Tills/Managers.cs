@@ -21,9 +21,6 @@ public static class Managers
     /// <summary>Where the coins fly up, over the point where the managers pay in.</summary>
     private static readonly Vector3 CoinsOverMeeting = new(0, 2.4f, -1.2f);
 
-    /// <summary>The cash effect's offset from the centre's own object, which the rules give.</summary>
-    private static readonly Vector3 CashOffset = new(-0.58f, -1.1f, -0.36f);
-
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddTemplate(ManagerSystem.BagPath, () => MoneyBag.Build().Hidden());
@@ -55,7 +52,7 @@ public static class Managers
         var home = new SceneObject("Head manager's place").At(meeting + HeadAside + Standing);
         var leader = HeadManager(home);
         // The object sits where the rules' offset puts the coins over the meeting point; the tap box covers the building.
-        var office = meeting + CoinsOverMeeting - CashOffset - centre.LocalPosition;
+        var office = meeting + CoinsOverMeeting - MerkezUpgrades.CashOffset - centre.LocalPosition;
         centre.AddChild(new SceneObject("Office").At(office).With(
             new MerkezUpgrades { _leader = leader },
             new BoxCollider(ColliderRole.Tappable, new Vector3(11, 7, 9)) { Centre = new Vector3(0, 3, 0) - office }));

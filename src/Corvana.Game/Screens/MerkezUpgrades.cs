@@ -15,6 +15,9 @@ public sealed partial class MerkezUpgrades : Component
 {
     public const string CashEffectPath = "Spawn/casheffmerkez";
 
+    /// <summary>Where the cash effect springs up, from the centre's own object.</summary>
+    public static readonly Vector3 CashOffset = new(-0.58f, -1.1f, -0.36f);
+
     /// <summary>The capacity icon of the top bar plays this after each capacity level.</summary>
     public const string CapacityIconState = "Base Layer.ScaleAnimTopiconsYapildi";
 
@@ -41,7 +44,7 @@ public sealed partial class MerkezUpgrades : Component
     /// <summary>Shows the cash effect, which removes itself again.</summary>
     public static void SpawnCash()
     {
-        var effect = Assets.Build(CashEffectPath).At(-0.58f, -1.1f, -0.36f);
+        var effect = Assets.Build(CashEffectPath).At(CashOffset);
         effect.LocalRotation = Rotations.Euler(-90, 0, 0);
         _merkez.AddChild(effect);
     }
