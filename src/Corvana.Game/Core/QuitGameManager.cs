@@ -1,4 +1,5 @@
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens;
 using Corvana.Game.Screens.Upgrades;
 using Corvana.Platform.Device;
 using Corvana.Platform.Input;
@@ -20,8 +21,7 @@ public sealed class QuitGameManager : Component
 
     public void NO()
     {
-        GameManager.PageAcildi = false;
-        _closemenu.Active = false;
+        Page.CloseDialog(_closemenu);
     }
 
     protected override void OnStart()
@@ -36,7 +36,6 @@ public sealed class QuitGameManager : Component
     {
         // A business's panel takes the back key for itself, and closes.
         if (!Keyboard.WentDown(Key.Escape) || UpgradeStationCanvas.TakesBackKey) return;
-        _closemenu.Active = true;
-        GameManager.PageAcildi = true;
+        Page.ShowDialog(_closemenu);
     }
 }

@@ -16,9 +16,22 @@ public abstract class Page : Component
     /// <summary>Shows a page, sets the guard and clicks. It does not ask whether another page is open.</summary>
     public static void Open(SceneObject page)
     {
-        page.Active = true;
-        GameManager.PageAcildi = true;
+        ShowDialog(page);
         SoundManager.instance.RandomizeSfx(SoundManager._click);
+    }
+
+    /// <summary>Shows a dialog that has no page of its own, and sets the guard, without a sound.</summary>
+    public static void ShowDialog(SceneObject dialog)
+    {
+        dialog.Active = true;
+        GameManager.PageAcildi = true;
+    }
+
+    /// <summary>Clears the guard and hides such a dialog at once.</summary>
+    public static void CloseDialog(SceneObject dialog)
+    {
+        GameManager.PageAcildi = false;
+        dialog.Active = false;
     }
 
     /// <summary>Each time the page is shown: the place to write its texts.</summary>

@@ -1,5 +1,6 @@
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Progression.Event;
@@ -33,14 +34,12 @@ public sealed class CadilarBayramiManager : Component
     /// <summary>The home button.</summary>
     public void Sahilegeridon()
     {
-        _closemenu.Active = true;
-        GameManager.PageAcildi = true;
+        Page.ShowDialog(_closemenu);
     }
 
     public void NO()
     {
-        GameManager.PageAcildi = false;
-        _closemenu.Active = false;
+        Page.CloseDialog(_closemenu);
     }
 
     public void YES()

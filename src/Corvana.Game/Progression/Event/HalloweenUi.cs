@@ -1,5 +1,6 @@
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Screens;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Progression.Event;
@@ -38,8 +39,7 @@ public sealed class HalloweenUi : Component
     /// <summary>The dialog's go button.</summary>
     public void Gecisyap()
     {
-        GameManager.PageAcildi = false;
-        _dialog.Active = false;
+        Page.CloseDialog(_dialog);
         Scene.Load(SceneNames.NewYearLoading);
         SoundManager.instance.RandomizeSfx(SoundManager._click);
     }
@@ -47,8 +47,7 @@ public sealed class HalloweenUi : Component
     /// <summary>The dialog's close button.</summary>
     public void Close2()
     {
-        GameManager.PageAcildi = false;
-        _dialog.Active = false;
+        Page.CloseDialog(_dialog);
     }
 
     protected override void OnFrame()
