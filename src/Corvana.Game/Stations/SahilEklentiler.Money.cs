@@ -30,9 +30,16 @@ public sealed partial class SahilEklentiler
     public float BirislemKacSaniyeSuruyor => baslatildigi_ilkSaniye / ProccesSec;
 
     /// <summary>The pay of one service before the booster and the percentages.</summary>
-    private double BasePay => MegaUpgradeEklenenPara + (kazandirdigi_ilkPara * IntPow.Pow(1.062f, (int)Paraartirici));
+    private double BasePay => PayOf(MegaUpgradeEklenenPara, kazandirdigi_ilkPara, Paraartirici);
 
-    private double UnboostedPay => GameManager.WithIncomeBonus(BasePay, KartYuzdesi);
+    /// <summary>The pay of one service with the percentages, before the booster.</summary>
+    public double UnboostedPay => GameManager.WithIncomeBonus(BasePay, KartYuzdesi);
+
+    /// <summary>The pay of one service before the booster and the percentages: each income level adds 6.2 %.</summary>
+    /// <param name="megaAdded">What the mega upgrades add.</param>
+    /// <param name="basePay">The pay at the first level.</param>
+    public static double PayOf(double megaAdded, double basePay, float incomeLevel) =>
+        megaAdded + (basePay * IntPow.Pow(1.062f, (int)incomeLevel));
 
     /// <summary>Pays one service into the till.</summary>
     public void Cashver()

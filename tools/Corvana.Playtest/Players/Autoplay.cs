@@ -389,8 +389,7 @@ internal sealed class Autoplay(SimulatedGame game, Hand hand, Targets targets, L
         }
     }
 
-    private static double Pay(SahilEklentiler record) => GameManager.WithIncomeBonus(
-        record.MegaUpgradeEklenenPara + (record.kazandirdigi_ilkPara * IntPow.Pow(1.062f, (int)record.Paraartirici)), record.KartYuzdesi);
+    private static double Pay(SahilEklentiler record) => record.UnboostedPay;
 
     /// <summary>The next income level of a business, priced as its panel prices it.</summary>
     private static (double Price, bool Row, bool Mega) IncomeLine(SahilEklentiler record, UpgradeStationCanvas panel)

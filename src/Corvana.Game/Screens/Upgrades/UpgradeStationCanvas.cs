@@ -237,8 +237,7 @@ public sealed partial class UpgradeStationCanvas : Page
     /// <summary>The pay of one customer, as the business pays it now.</summary>
     public static double PayPerCustomer =>
         GameManager.WithIncomeBonus(
-            (_megaUpgradeEklenenPara + (_ilkkazandirdigipara * IntPow.Pow(1.062f, (int)bolgeCesitlilikkac))) * GameManager.KazancBooster,
-            KartYuzdesi);
+            SahilEklentiler.PayOf(_megaUpgradeEklenenPara, _ilkkazandirdigipara, bolgeCesitlilikkac) * GameManager.KazancBooster, KartYuzdesi);
 
     /// <summary>The seconds of one service, as the business takes them now.</summary>
     public static float SecondsPerService
