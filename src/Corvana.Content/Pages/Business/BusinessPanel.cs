@@ -75,7 +75,8 @@ public static class BusinessPanel
             Lines(income),
             hire.Block)
         { Gap = 10, Padding = (14, 12, 14, 14) };
-        var sheet = new Column(band, new ScrollView(body) { Margin = (0, 0, 0, 8), Thumb = new BoxStyle(Colours.SoftInk.Faded(0.45f), BoxStyle.Round) })
+        var scroll = new ScrollView(body) { Margin = (0, 0, 0, 8), Thumb = new BoxStyle(Colours.SoftInk.Faded(0.45f), BoxStyle.Round) };
+        var sheet = new Column(band, scroll)
         {
             Gap = 0,
             Background = Boxes.Panel,
@@ -90,9 +91,11 @@ public static class BusinessPanel
             picture.Path = $"Businesses/{look}";
             (band.Background, name.Style) = (Boxes.Band(colour), TextStyles.OnColour(24, colour));
             tile.Background = Boxes.Glossy(colour.Lighter(0.7f), 18);
+            // Another business, or the same one later: its panel opens at the top.
+            scroll.Offset = 0;
         };
 
-        var dock = new PanelDock(new Widget(sheet, effects)).Hidden().With(panel);
+        var dock = new PanelDock(new Widget(sheet, effects), wideOnly: panel._stationSubtitle).Hidden().With(panel);
         foreach (var business in businesses.All) business.Record._upgradeStationcnvs = panel;
         return new Canvas(dock) { Name = "UpgradeStationCanvas", Order = Layers.Pages };
     }

@@ -36,6 +36,8 @@ internal sealed record HireBlock(Widget Block, Button Opener, Widget Area, Butto
         var hire = new Button(Tone.Go, null, price) { Width = 140, Height = 58 };
         var area = new Row(text, hire) { Gap = 10, Padding = (6, 2, 2, 2) };
         var block = new Column(opener, area) { Gap = 8, Padding = 8, Background = Boxes.Well };
+        // Opened near the foot of a narrow sheet, the area scrolls up into sight with its row.
+        area.With(new RevealWhenShown { Target = () => block });
         return new HireBlock(block, opener, area, hire, text, price, title, marker, beckoning);
     }
 }

@@ -5,20 +5,23 @@ namespace Corvana.Content.Pages.Business;
 /// <summary>
 /// Holds the business panel where it leaves the middle of the screen free, since the camera brings the business there: at the
 /// right, between the counters and the button bar, or in a narrow window along the bottom. It slides in from that side.
+/// Along the bottom it leaves out what only explains, so that both upgrade lines fit above the fold.
 /// </summary>
 internal sealed class PanelDock : Widget
 {
     private const float SheetWidth = 440, CountersHeight = 70, BarHeight = 100, Edge = 10;
 
     /// <summary>The share of a narrow window that the panel takes, from the bottom.</summary>
-    private const float NarrowShare = 0.47f;
+    private const float NarrowShare = 0.5f;
 
     private readonly Widget _sheet;
+    private readonly Widget? _wideOnly;
     private bool _narrow;
 
-    public PanelDock(Widget sheet)
+    /// <param name="wideOnly">Shown only at the right of a wide window.</param>
+    public PanelDock(Widget sheet, Widget? wideOnly = null)
     {
-        _sheet = AddChild(sheet);
+        (_sheet, _wideOnly) = (AddChild(sheet), wideOnly);
         Add(new Animator { IgnoresTimeScale = true }
             .Add("in", new AnimationClip(0.28f, t => Slide(1 - Ease.Back(t), Ease.Between(t, 0, 0.4f))))
             .Add("out", new AnimationClip(0.18f, t => Slide(Ease.In(t), 1 - Ease.Between(t, 0.3f, 1))))
@@ -29,6 +32,7 @@ internal sealed class PanelDock : Widget
     protected override void ArrangeContent(Area content)
     {
         _narrow = content.Size.X < (2.4f * SheetWidth) + (2 * Edge);
+        _wideOnly?.Active = !_narrow;
         var room = _narrow
             ? new Area(content.Position.X + (Edge / 2), content.Position.Y + (content.Size.Y * (1 - NarrowShare)), content.Size.X - Edge,
                 (content.Size.Y * NarrowShare) - (Edge / 2))

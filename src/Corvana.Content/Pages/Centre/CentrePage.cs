@@ -12,7 +12,8 @@ namespace Corvana.Content.Pages.Centre;
 
 /// <summary>
 /// The centre building's page, which a tap on the building opens. Its buildings tab lists the purchase cards in buy order,
-/// its upgrades tab sells the beach-wide upgrades, and its statistics tab shows how the beach is doing.
+/// its upgrades tab sells the beach-wide upgrades, and its statistics tab shows how the beach is doing. The buildings tab
+/// opens where the next business to buy is in sight, the two others at their top.
 /// <code>
 ///   centre  BEACH UPGRADES              x
 ///   [BUILDINGS] [UPGRADE] [STATISTICS]
@@ -71,7 +72,7 @@ public static class CentrePage
         ((Button)page._upgrades).Clicked = page.OpenUpgrades;
         ((Button)page._statistics).Clicked = page.OpenStats;
 
-        var frame = new PageFrame("centre", title, page.Closeit, list, upgradesTab.Tab.Hidden(), statisticsTab.Tab.Hidden())
+        var frame = new PageFrame("centre", title, page.Closeit, list, FromTop(upgradesTab.Tab).Hidden(), FromTop(statisticsTab.Tab).Hidden())
         {
             Colour = Colours.Sea,
             Pinned = tabs
@@ -81,13 +82,17 @@ public static class CentrePage
     }
 
     /// <summary>What comes first leaves each business's card a place among its siblings equal to its place in the buy order.</summary>
-    private static Widget Cards(Widget first, Businesses businesses) => new Column(
-        [
-            first,
-            .. businesses.All.Select((business, i) =>
-                PurchaseCard.ForBusiness(business.Record, business.Station.Kind, UnlockTuning.Level(place: i + 1)))
-        ])
-    { Gap = 10 };
+    /// <summary>Each time the tab is shown it brings the card of the next business to buy into sight.</summary>
+    private static Widget Cards(Widget first, Businesses businesses)
+    {
+        var cards = businesses.All.Select((business, i) =>
+            (business.Record, Card: PurchaseCard.ForBusiness(business.Record, business.Station.Kind, UnlockTuning.Level(place: i + 1)))).ToArray();
+        return new Column([first, .. cards.Select(card => card.Card)]) { Gap = 10 }
+            .With(new RevealWhenShown { FromTop = true, WithItsPage = true, Target = () => cards.FirstOrDefault(card => !card.Record.alinmis).Card });
+    }
+
+    /// <summary>A tab that takes the place of another opens at its top.</summary>
+    private static Widget FromTop(Widget tab) => tab.With(new RevealWhenShown { FromTop = true, WithItsPage = true, Target = () => null });
 
     private static Button Tab(out Label title) => new(Tone.Plain, null, title = new Caption(size: 16) { MaxLines = 2 }) { Grow = 1, Height = 52 };
 }

@@ -49,7 +49,7 @@ internal static class Cloud
                 page._cloudinfo2s = Text(),
                 page._cloudinfo3t = Later(SettingsPage.Title()),
                 page._cloudinfo3s = Text())
-            { Gap = 8, Padding = 12, Background = Boxes.Panel with { Shadow = default } }.Hidden()).With(cloud);
+            { Gap = 8, Padding = 12, Background = Boxes.Panel with { Shadow = default } }.With(new RevealWhenShown()).Hidden()).With(cloud);
     }
 
     private static Widget Line(Label name, Widget field) => new Row(name, field) { Gap = 10 };

@@ -4,7 +4,8 @@ namespace Corvana.Content.Pages.Theme;
 
 /// <summary>
 /// A page: a panel over the dimmed beach, whose body scrolls where the window is too low for it. It starts hidden, pops in
-/// when shown and out on the flag of the <see cref="Page"/> that is put on it, and takes no presses on its way out.
+/// when shown and out on the flag of the <see cref="Page"/> that is put on it, and takes no presses on its way out. Each
+/// time it is shown it opens at its top.
 /// </summary>
 public sealed class PageFrame : Widget
 {
@@ -34,6 +35,12 @@ public sealed class PageFrame : Widget
             .When(Page.CloseFlag, true, "out"));
 
         AnimationClip Shielded(AnimationClip clip, bool shielded) => clip with { Pose = clip.Pose + (_ => shield.Active = shielded) };
+    }
+
+    /// <summary>A page opens at its top, whatever was read the last time.</summary>
+    protected override void OnActivityChanged()
+    {
+        if (IsActiveInScene) Body.Offset = 0;
     }
 
     /// <summary>For a page that wants another width, or another place than the middle.</summary>
