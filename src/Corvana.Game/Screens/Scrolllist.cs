@@ -64,7 +64,7 @@ public sealed class Scrolllist : Page
             if (Piece(j + 2) == OwnMarker)
             {
                 entry.MarkOwn();
-                entry.RepKac.Text = ShortScaleString.Of(GameManager.Reputation);
+                entry.RepKac.Text = MoneyText.Plain(GameManager.Reputation);
                 yourPosition = rank;
             }
         }
@@ -110,6 +110,6 @@ public sealed class Scrolllist : Page
         _myline.Active = SaveStore.Exists(SaveKeys.PlayerName);
         if (!_myline.Active) return;
         _myname.Text = SaveStore.Load(SaveKeys.PlayerName);
-        _myrep.Text = ShortScaleString.Of(GameManager.Reputation);
+        _myrep.Text = MoneyText.Plain(GameManager.Reputation);
     }
 }

@@ -40,8 +40,8 @@ public sealed partial class SahilEklentiler(Trade trade) : Component
     /// <summary>A manager has been hired.</summary>
     public bool ManagerAtanmismi;
 
-    /// <summary>The display name.</summary>
-    public string _BolgeName = "";
+    /// <summary>The display name, in the language of the moment.</summary>
+    public string _BolgeName => trade.Name(Lang.Get);
 
     /// <summary>Its place in the buy order, from 1.</summary>
     public int kacincisirada;
@@ -100,7 +100,6 @@ public sealed partial class SahilEklentiler(Trade trade) : Component
 
     protected override void OnStart()
     {
-        _BolgeName = trade.Name(Lang.Get);
         baslatildigi_ilkSaniye = trade.FixedSeconds ?? baslatildigi_ilkSaniye;
         DeriveFromPrice();
     }

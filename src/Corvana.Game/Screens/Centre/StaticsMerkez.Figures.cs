@@ -72,7 +72,7 @@ public sealed partial class StaticsMerkez
         kazanilantoplamparaDATA.Text = MoneyText.Of(GameManager.SimdiyeKadarKazanilanPara);
         markadegeriDATA.Text = MoneyText.Of(GameManager.MarkaDegeri);
         sezlongfiyatiDATA.Text = MoneyText.Of(LoungerFee);
-        sayginlikDATA.Text = ShortScaleString.Of(GameManager.Reputation);
+        sayginlikDATA.Text = MoneyText.Plain(GameManager.Reputation);
         hizmetedilmisDATA.Text = Whole(GameManager.HizmetverileninsanSayisi);
     }
 

@@ -264,6 +264,10 @@ public sealed class CentreUpgradesTests : IDisposable
         Assert.Equal(("$2.5 M", "$7.5 M"), (Page("sahilgirisucretiDATA"), Page("sezlongfiyatiDATA")));
         Assert.Equal(ShortScaleString.parseDouble(GameManager.Reputation, 2, 1_000_000), Page("sayginlikDATA"));
         Assert.DoesNotContain("$", Page("sayginlikDATA"));
+        // Nothing earned yet on this beach: the brand value reads as a figure, not a lone sign.
+        (GameManager.MarkaDegeri, GameManager.ReputationDeposu, GameManager.ReputationDeposu2) = (0, 0, 0);
+        _game.Run("wait 0.05");
+        Assert.Equal(("$0", "0"), (Page("markadegeriDATA"), Page("sayginlikDATA")));
 
         _game.Run("""
             tap StaticsMerkez.Closeit
