@@ -12,12 +12,14 @@ internal sealed record ButtonOnScreen(string Handler, Area Area, Rgba Lip)
     /// <summary>The xdotool command that moves the mouse onto it.</summary>
     public string Reach => $"mousemove {(int)Area.Centre.X} {(int)Area.Centre.Y}";
 
-    public static ButtonOnScreen Find(TestEngine layout, string handler)
+    public static ButtonOnScreen Find(TestEngine layout, string handler) =>
+        Of(layout, Scene.Objects().OfType<Button>().Single(candidate => candidate.Clicked?.Method.Name == handler), handler);
+
+    public static ButtonOnScreen Of(TestEngine layout, Button button, string name)
     {
-        var button = Scene.Objects().OfType<Button>().Single(candidate => candidate.Clicked?.Method.Name == handler);
         foreach (var widget in button.SelfAndAncestors()) widget.Active = true;
         layout.Run(2);
-        return new ButtonOnScreen(handler, button.ScreenArea, button.Tone.Lip);
+        return new ButtonOnScreen(name, button.ScreenArea, button.Tone.Lip);
     }
 
     /// <summary>It is known by its lip: a line of one flat colour along its lower edge.</summary>

@@ -1,9 +1,11 @@
 using Corvana.Content.Pages;
 using Corvana.Content.Scenes;
+using Corvana.Content.Tutorial;
 using Corvana.Game.Core;
 using Corvana.Game.Core.FirstRun;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
+using Corvana.Platform.Widgets;
 using Corvana.Tests.Platform;
 
 namespace Corvana.Tests.Desktop.Window;
@@ -26,7 +28,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_first_run_is_played_from_the_loading_screen_to_the_quit_dialog()
+    public void A_first_run_is_played_from_the_loading_screen_through_the_opening_to_the_quit_dialog()
     {
         var buttons = LayOutButtons();
         using var display = new VirtualDisplay(_folder.FullName);
@@ -54,6 +56,9 @@ public sealed class WindowTests : IDisposable
         display.Do($"{buttons[nameof(LanguageChooseStart.Eng)].Reach} click 1");
         Await(nameof(LanguageChooseStart.TR), shown: false);
 
+        // The tour opens on the beach: the ribbon is cut, and the first customers stream in through the gate and pay.
+        display.Do($"{Await(CutTheRibbon).Reach} click 1 sleep 15");
+
         display.Do("key Escape");
         display.Do($"{Await(nameof(QuitGameManager.NO)).Reach} click 1");
         Await(nameof(QuitGameManager.NO), shown: false);
@@ -65,7 +70,10 @@ public sealed class WindowTests : IDisposable
         using var saved = new StorageSession(Data);
         Assert.True(SaveStore.Load(SaveKeys.PrivacyPolicyAccepted));
         Assert.Equal(1, SaveStore.Load(SaveKeys.Dilimiz));
+        Assert.True(SaveStore.Load(SaveKeys.Para) > 20000, "The first customers paid no entrance fee into a new save's $20,000.");
     }
+
+    private const string CutTheRibbon = "the assistant's first button";
 
     private static bool IsRich(VirtualDisplay display) => display.Look(VirtualDisplay.Whole).SelectMany(row => row).Distinct().Count() > 1000;
 
@@ -85,6 +93,11 @@ public sealed class WindowTests : IDisposable
             nameof(PrivacyPoliycStart.Accept), nameof(GDPR.Agree), nameof(LanguageChooseStart.Eng), nameof(LanguageChooseStart.TR),
             nameof(QuitGameManager.NO), nameof(QuitGameManager.YES),
         ];
-        return handlers.ToDictionary(handler => handler, handler => ButtonOnScreen.Find(layout, handler));
+        var found = handlers.ToDictionary(handler => handler, handler => ButtonOnScreen.Find(layout, handler));
+
+        var assistant = AssistantDialog.Build();
+        Scene.Add(new Canvas(assistant.Overlay));
+        found[CutTheRibbon] = ButtonOnScreen.Of(layout, assistant.Buttons[0], CutTheRibbon);
+        return found;
     }
 }
