@@ -10,7 +10,16 @@ internal static class Pointers
     /// <summary>A lock laid over a control. It takes the presses that would reach the control, and does nothing with them.</summary>
     public static Control Lock(Widget over, float radius = 16, float icon = 28)
     {
-        var shade = new Control(new Icon("lock", icon) { Anchor = Anchor.Centre })
+        // The lock stands as a badge on the control's corner, so that it never covers the caption's letters.
+        var badge = new Widget(new Icon("lock", icon * 0.8f) { Anchor = Anchor.Centre })
+        {
+            Anchor = Anchor.TopRight,
+            Width = icon * 1.25f,
+            Height = icon * 1.25f,
+            Margin = (0, -icon * 0.35f, -icon * 0.35f, 0),
+            Background = new BoxStyle(Colours.Night, icon) { Border = (2, Rgba.White) }
+        };
+        var shade = new Control(badge)
         {
             Name = "Tutorial lock",
             Interactable = false,

@@ -65,7 +65,7 @@ public static class TutorialScene
         var centreHand = Pointers.Hand(barCentre, Pointers.Side.Above);
         fakeBar.Add(new ShownUnless(centreHand, centreLock));
 
-        var slideMarker = Markers.Over("Marker over the slide", slide.Root.LocalPosition, 13);
+        var slideMarker = Markers.Over("Marker over the slide", slide.Root.LocalPosition, 15.5f);
         var centreMarker = Markers.Over("Marker over the centre", plan.ManagersMeet - new Vector3(0, 0, 5), 12.5f);
         var submarineMarker = Markers.Over("Marker over the submarine", plan.Submarine, 4.5f);
         var groups = new List<SceneObject>();
