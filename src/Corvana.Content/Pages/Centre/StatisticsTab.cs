@@ -15,7 +15,7 @@ namespace Corvana.Content.Pages.Centre;
 internal static class StatisticsTab
 {
     private static readonly string[] Icons =
-        ["capacity", "people", "ticket", "buildings", "trophy", "sparkle", "door", "lifebuoy", "cash", "chart", "lounger", "star", "served"];
+        ["capacity", "people", "ticket", "buildings", "trophy", "quality", "door", "lifebuoy", "cash", "chart", "lounger", "star", "served"];
 
     public sealed record Parts(Widget Tab, Label Subtitle, (Label Name, Label Value)[] Figures);
 
