@@ -2,7 +2,10 @@ using Corvana.Platform.Scenes;
 
 namespace Corvana.Platform.Widgets;
 
-/// <summary>Plain text. It wraps at spaces; where that is not enough it shrinks a little, and only then is it cut.</summary>
+/// <summary>
+/// Plain text. It wraps at spaces, into lines of even length when it is centred; where that is not enough it shrinks a little,
+/// and only then is it cut.
+/// </summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
     private readonly TextBlock _block = new();
@@ -20,7 +23,7 @@ public class Label(TextStyle style, string text = "") : Widget
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        _block.Fit(Scene.Service<CanvasStack>().Typesetter, Text, Style, room, MaxLines);
+        _block.Fit(Scene.Service<CanvasStack>().Typesetter, Text, Style, room, MaxLines, balanced: TextAlign == Align.Centre);
         return _block.Size;
     }
 

@@ -18,20 +18,48 @@ internal sealed class TextBlock
 
     public bool IsCut { get; private set; }
 
-    public void Fit(ITypesetter typesetter, string text, TextStyle style, Vector2 room, int maxLines)
+    /// <param name="balanced">Whether lines that wrap are made as even as they can be, so that no word is left alone on the last.</param>
+    public void Fit(ITypesetter typesetter, string text, TextStyle style, Vector2 room, int maxLines, bool balanced = false)
     {
         room += new Vector2(Slack);
+        text = text.Trim(' ');
         for (float scale = 1; scale > SmallestScale - (ScaleStep / 2); scale -= ScaleStep)
         {
             Style = style with { Size = style.Size * scale };
             int lines = Math.Max((int)MathF.Min(maxLines, room.Y / Style.LineHeight), 1);
-            Wrap(typesetter, text.Trim(' '), room.X, lines);
+            Wrap(typesetter, text, room.X, lines);
             IsCut = Size.X > room.X;
-            if (!IsCut && Size.Y <= room.Y) return;
+            if (IsCut || Size.Y > room.Y) continue;
+            if (balanced && Lines.Count > 1) Balance(typesetter, text, room.X);
+            return;
         }
 
         for (int i = 0; i < Lines.Count; i++) Lines[i] = Shorten(typesetter, Lines[i].Text, room.X);
         Size = Vector2.Min(Size, room);
+    }
+
+    /// <summary>Wraps at the narrowest width that still needs no more lines than the room's width does.</summary>
+    private void Balance(ITypesetter typesetter, string text, float width)
+    {
+        int count = Lines.Count;
+        Wrap(typesetter, text, width, int.MaxValue);
+        // The room allowed fewer lines than the words need, and the last one holds the rest.
+        if (Lines.Count != count)
+        {
+            Wrap(typesetter, text, width, count);
+            return;
+        }
+
+        float fits = width, tooNarrow = 0;
+        while (fits - tooNarrow > 1)
+        {
+            float middle = (fits + tooNarrow) / 2;
+            Wrap(typesetter, text, middle, int.MaxValue);
+            if (Lines.Count <= count && Size.X <= middle) fits = middle;
+            else tooNarrow = middle;
+        }
+
+        Wrap(typesetter, text, fits, int.MaxValue);
     }
 
     /// <summary>The last line takes all that is left, however long.</summary>

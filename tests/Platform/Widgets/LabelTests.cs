@@ -27,6 +27,19 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(lines.EndsWith('…'), block.IsCut);
     }
 
+    /// <summary>Centred text breaks into lines of even length, as many as a plain wrap would need, and none alone at the end.</summary>
+    [Theory]
+    [InlineData("You are about to quit the game. Are you sure?", 420, 9, "You are about to quit|the game. Are you sure?")]
+    [InlineData("aa bb cc dd ee", 110, 2, "aa bb cc|dd ee")]
+    [InlineData("sun and sea", 110, 9, "sun and sea")]
+    public void Centred_text_wraps_into_even_lines(string text, float width, int maxLines, string lines)
+    {
+        var block = new TextBlock();
+        block.Fit(new SquareLetters(), text, new TextStyle(10, Rgba.White), new Vector2(width, 1000), maxLines, balanced: true);
+        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => line.Text)));
+        Assert.False(block.IsCut);
+    }
+
     [Fact]
     public void A_label_fits_in_the_room_that_it_asked_for_and_asks_again_for_a_new_text()
     {
