@@ -13,6 +13,9 @@ public sealed class QuitGameManager : Component
     public SceneObject _closemenu = null!;
     public Label _title = null!, _subtitle = null!, _yes = null!, _no = null!;
 
+    /// <summary>A page was open under the dialog, and stays open after it.</summary>
+    private bool _pageUnder;
+
     public void YES()
     {
         Application.Quit();
@@ -22,6 +25,7 @@ public sealed class QuitGameManager : Component
     public void NO()
     {
         Page.CloseDialog(_closemenu);
+        GameManager.PageAcildi = _pageUnder;
     }
 
     protected override void OnStart()
@@ -34,8 +38,12 @@ public sealed class QuitGameManager : Component
 
     protected override void OnFrame()
     {
+        // A page that was on its way out when the dialog opened has gone since, and taken its guard with it.
+        if (_closemenu.Active && !GameManager.PageAcildi) (_pageUnder, GameManager.PageAcildi) = (false, true);
+
         // A business's panel takes the back key for itself, and closes.
         if (!Keyboard.WentDown(Key.Escape) || UpgradeStationCanvas.TakesBackKey) return;
+        if (!_closemenu.Active) _pageUnder = GameManager.PageAcildi;
         Page.ShowDialog(_closemenu);
     }
 }
