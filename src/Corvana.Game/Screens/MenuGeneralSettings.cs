@@ -33,6 +33,11 @@ public sealed class MenuGeneralSettings : Page
 
     public SceneObject _selectLangarea = null!, _privacyPage = null!, _infocloud = null!;
 
+    /// <summary>Who and what made the game, with the licences of what it ships; it lies over this page.</summary>
+    public SceneObject? _credits;
+
+    public Label? _creditstitle, _creditstext;
+
     /// <summary>The beach's driver, which dresses the beach for a theme.</summary>
     public GameManager? _gm;
 
@@ -144,6 +149,19 @@ public sealed class MenuGeneralSettings : Page
 
     public void TermsOpen() => OpenOutside(OutsidePage.Terms);
 
+    /// <summary>Shows the credits over this page.</summary>
+    public void Creditsopen()
+    {
+        _credits?.Active = true;
+        Click();
+    }
+
+    public void CreditsClose()
+    {
+        _credits?.Active = false;
+        SoundManager.instance.RandomizeSfx(SoundManager.close);
+    }
+
     public void infocloudOpen()
     {
         _infocloud.Active = true;
@@ -177,6 +195,7 @@ public sealed class MenuGeneralSettings : Page
         if (SaveStore.Exists(SaveKeys.grafikayar)) MarkGraphics(SaveStore.Load(SaveKeys.grafikayar));
         MarkTheme();
         _privacyPage.Active = false;
+        _credits?.Active = false;
     }
 
     protected override void OnFrame() => timer += Clock.FrameTime;
@@ -269,6 +288,8 @@ public sealed class MenuGeneralSettings : Page
         Supportext.Text = texts.Supportext;
         NotificationText.Text = texts.NotificationText;
         Digerleri.Text = texts.Digerleri;
+        _creditstitle?.Text = texts.Credits;
+        _creditstext?.Text = texts.CreditsText;
         (grafiklow.Text, grafikmid.Text, grafikhigh.Text) = (texts.low, texts.mid, texts.high);
         _temalar.Text = texts.temalar;
         grafiksettings.Text = texts.GraphicQuality;

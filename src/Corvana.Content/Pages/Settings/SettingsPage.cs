@@ -16,9 +16,9 @@ namespace Corvana.Content.Pages.Settings;
 ///                    [Support] [Rate Us]
 ///   Themes           [normal] [space]
 ///   Cloud System (i) hint, or the help
-///   Others           [privacy] [social]
+///   Others           [privacy] [social] [credits]
 /// </code>
-/// The page on privacy lies over it when it is shown.
+/// The page on privacy and the credits lie over it when they are shown.
 /// </summary>
 public static class SettingsPage
 {
@@ -58,10 +58,12 @@ public static class SettingsPage
             Cloud.Build(page),
             Part(page.Digerleri = Title(),
                 new Row(Side(page.FaqOpen, "shield", new Icon("chevron", 22) { Tint = Colours.Sea }),
-                    Side(page.instagramOpen, "heart", new Icon("link", 22) { Tint = Colours.Sea }))
+                    Side(page.instagramOpen, "heart", new Icon("link", 22) { Tint = Colours.Sea }),
+                    Side(page.Creditsopen, "star", new Icon("chevron", 22) { Tint = Colours.Sea }))
                 { Gap = 8 }))
         { Colour = Colours.Sea };
         frame.AddChild(page._privacyPage = PrivacyPage.Build(page));
+        frame.AddChild(CreditsPage.Build(page));
         return frame.With(page);
     }
 

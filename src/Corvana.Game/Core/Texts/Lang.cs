@@ -53,6 +53,8 @@ public abstract class Lang
     public abstract string Supportext { get; }
     public abstract string NotificationText { get; }
     public abstract string Digerleri { get; }
+    public abstract string Credits { get; }
+    public abstract string CreditsText { get; }
     public abstract string low { get; }
     public abstract string mid { get; }
     public abstract string high { get; }

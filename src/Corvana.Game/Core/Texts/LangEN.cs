@@ -26,6 +26,8 @@ public sealed class LangEN : Lang
     public override string Supportext => "Support";
     public override string NotificationText => "Offline Earnings Notifications";
     public override string Digerleri => "Others";
+    public override string Credits => "Credits";
+    public override string CreditsText => "Every model, picture, tune and sound in Corvana was made for it, in code. It is built with:";
     public override string low => "LOW";
     public override string mid => "MEDIUM";
     public override string high => "HIGH";

@@ -26,6 +26,8 @@ public sealed class LangFR : Lang
     public override string Supportext => "Assistance";
     public override string NotificationText => "Notifications de gains hors ligne";
     public override string Digerleri => "Divers";
+    public override string Credits => "Crédits";
+    public override string CreditsText => "Chaque modèle, image, mélodie et son de Corvana a été créé pour le jeu, en code. Il est construit avec :";
     public override string low => "BASSE";
     public override string mid => "MOYENNE";
     public override string high => "HAUTE";

@@ -25,6 +25,8 @@ public sealed class LangRU : Lang
     public override string Supportext => "Поддержка";
     public override string NotificationText => "Уведомления об офлайн-доходе";
     public override string Digerleri => "Прочее";
+    public override string Credits => "Авторы";
+    public override string CreditsText => "Все модели, картинки, мелодии и звуки Corvana созданы для игры, в коде. Она сделана с помощью:";
     public override string low => "НИЗКОЕ";
     public override string mid => "СРЕДНЕЕ";
     public override string high => "ВЫСОКОЕ";

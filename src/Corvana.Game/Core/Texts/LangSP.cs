@@ -26,6 +26,8 @@ public sealed class LangSP : Lang
     public override string Supportext => "Ayuda";
     public override string NotificationText => "Avisos de ganancias sin conexión";
     public override string Digerleri => "Otros";
+    public override string Credits => "Créditos";
+    public override string CreditsText => "Cada modelo, imagen, melodía y sonido de Corvana se hizo para el juego, en código. Está hecho con:";
     public override string low => "BAJA";
     public override string mid => "MEDIA";
     public override string high => "ALTA";

@@ -25,6 +25,8 @@ public sealed class LangTR : Lang
     public override string Supportext => "Destek";
     public override string NotificationText => "Çevrim Dışı Kazanç Bildirimleri";
     public override string Digerleri => "Diğer";
+    public override string Credits => "Emeği Geçenler";
+    public override string CreditsText => "Corvana'daki her model, resim, ezgi ve ses oyun için kodla yapıldı. Oyun şunlarla yapıldı:";
     public override string low => "DÜŞÜK";
     public override string mid => "ORTA";
     public override string high => "YÜKSEK";
