@@ -13,7 +13,10 @@ public sealed class instagramFollow : Component
 {
     public const string ObjectName = nameof(instagramFollow);
 
-    private const int Crystals = 50, TripsBeforeOffer = 3;
+    /// <summary>What following brings, once.</summary>
+    public const int Crystals = 50;
+
+    private const int TripsBeforeOffer = 3;
 
     /// <summary>The tappable sign in the world, hidden while there is no offer.</summary>
     public required SceneObject _world;
