@@ -31,6 +31,7 @@ public sealed partial class MerkezUpgrades
     /// <summary>Levels between two row milestones of the advertising and capacity lines.</summary>
     public int MaxMilestone = 25;
 
+    /// <summary>The levels bought of each line ("how many upgrades").</summary>
     public int insangelmehiziReklamupgkac = 1, Sahilkapasiteupgkac = 1, KonforSezlongTipiupgkac, CanKurtaranupgkac;
 
     /// <summary>Row milestones reached, and the level after which the next one comes.</summary>
@@ -38,11 +39,13 @@ public sealed partial class MerkezUpgrades
 
     public int insangelmehiziReklamaktifmilestone, Sahilkapasiteaktifmilestone;
 
+    /// <summary>The present price of each line ("how much money now").</summary>
     public double insangelmehiziReklamaktifkacpara, Sahilkapasiteaktifkacpara, KonforSezlongTipiaktifkacpara, CanKurtaranaktifkacpara;
 
     /// <summary>The growth of each line on this beach: the scene's base, raised with the beach's number.</summary>
     public float ReklamcilikPowCalculated, kapasitePowCalculated, sezlongsayisiPowCalculated, CankurtaranpowCalculated;
 
+    // The widgets of the four lines: advertising ("the speed people come at"), capacity, loungers ("comfort"), lifeguard.
     public Control _btninsangelmehiziReklam = null!, _btnSahilkapasite = null!, _btnKonforSezlongTipi = null!, _btnCanKurtaran = null!;
 
     public Label _insangelmehiziReklamtitle = null!, _insangelmehiziReklamsubtitle = null!, _insangelmehiziReklamupgkac = null!,
@@ -63,6 +66,7 @@ public sealed partial class MerkezUpgrades
     /// <summary>Stands over the lounger button while the loungers wait for litter to be cleared; its text is the capacity that clears it.</summary>
     public SceneObject _limitterSezlong = null!;
 
+    /// <summary>The capacity on that cover.</summary>
     public Label _limitterSezlongText = null!;
 
     /// <summary>The drawer on the main screen sells three of the lines as well.</summary>

@@ -25,13 +25,16 @@ public sealed class VipMusteri : Component
     /// <summary>The convoy, shown for a visit; the celebrity arrives with it.</summary>
     public required SceneObject _kafile;
 
+    /// <summary>She is coming ("the customer is coming"), waiting to be tapped, leaving ("making the exit").</summary>
     public bool _musterigeliyor, _musteribekliyor, _cikisyapiyor;
 
     /// <summary>The bonus-offer panel.</summary>
     public required RewardAdsManager _rewardadsCanvas;
 
+    /// <summary>Her waiting spot ("waiting area"), the two points of her tour ("visited point") and her exit.</summary>
     public required SceneObject _beklemealani, _gezilenNokta1, _gezilenNokta2, _cikisalani;
 
+    /// <summary>Seconds towards her next visit ("customer timer").</summary>
     public float musteritimer;
 
     /// <summary>Opens the influencer's offer with a newly drawn reward.</summary>

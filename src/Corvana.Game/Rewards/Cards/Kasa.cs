@@ -15,8 +15,10 @@ public abstract class Kasa : Component
 
     private const float ApplauseAfterRewards = 1.3f;
 
+    /// <summary>The cards that an opening deals ("rewards").</summary>
     public required KartShow[] _oduller;
 
+    /// <summary>The page of the dealt cards, the chest closed and open, and the page's close.</summary>
     public required SceneObject _odullerPage, _chestclosedObj, _chestopenedObj, closebtn;
 
     public required Animator _animopen;
@@ -24,6 +26,7 @@ public abstract class Kasa : Component
     /// <summary>The count on the chest; its parent is the badge.</summary>
     public required Label _kasasayisi;
 
+    /// <summary>The chest page that holds it ("chest parent").</summary>
     public required KartKasaAc _kasaparent;
 
     public bool clicked;

@@ -11,6 +11,7 @@ namespace Corvana.Game.Rewards.Offers;
 /// </summary>
 public sealed class GemiManager : Component
 {
+    /// <summary>The boat's two states: it comes ("ship advert animation") and it goes ("the ship is going").</summary>
     public const string Arrival = "GemiReklamAnimasyonu", Leaving = "gemiGidiyor";
     public const string PassengerName = "insanReklam";
 
@@ -22,10 +23,16 @@ public sealed class GemiManager : Component
     /// <summary>The boat, hidden between visits.</summary>
     public required SceneObject _gemi;
 
+    /// <summary>The boat's motion ("ship animation").</summary>
     public required Animator _gemiAnim;
 
+    /// <summary>Where the passengers appear ("spawn point").</summary>
     public required SceneObject _spawnnoktasi;
 
+    /// <summary>
+    /// Passengers are landing ("put the passengers off"); all are off ("it is done"); how many have landed; the seconds
+    /// since the last.
+    /// </summary>
     public bool yolcuindir, tamamdir;
     public int cikarilanmusteri;
     public float timer;

@@ -25,6 +25,7 @@ public sealed class RewardAdsManager : Component
     /// <summary>The pending offer, which lives for the process.</summary>
     public static RewardKind RewardNum;
 
+    /// <summary>What offers grant: the customer boat ("ship manager"), the influencer ("VIP customer"), the wheel.</summary>
     public GemiManager? _gemimanager;
     public VipMusteri? _vipmusteri;
     public Spinner? _spin;
@@ -32,6 +33,7 @@ public sealed class RewardAdsManager : Component
     /// <summary>The reward panel, the hub's first child.</summary>
     public required SceneObject _panel;
 
+    /// <summary>The panel's title and subtitle ("reward"), its buttons' captions ("watch the video"), the bonus texts.</summary>
     public required Label _odulTitle, _odulSUBTitle, _nothanks, _videoizle, _odulBONUSCrystal, _odulBONUSCash;
 
     /// <summary>The four reward displays, of which one is shown: the influencer's crystals or money, customers, staff speed.</summary>
@@ -47,8 +49,10 @@ public sealed class RewardAdsManager : Component
 
     public required SceneObject _done;
 
+    /// <summary>The influencer's reward as drawn, in crystals or in money.</summary>
     public int VipRewardCrystal;
     public double VipRewardCash;
+    /// <summary>This opening's offer was given; the texts are set; the instant-reward marker ("no-ads icon") was added.</summary>
     public bool odulverildi, textayarlandimi, noadsimgeklendi;
 
     /// <summary>Counts the panel's openings, so that the close of an earlier grant never hides a later opening.</summary>

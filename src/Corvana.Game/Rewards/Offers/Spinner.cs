@@ -31,7 +31,13 @@ public sealed class Spinner : Page
     /// <summary>The pointer's sway at rest, in degrees; its rest animation sets it.</summary>
     public float PointerSway;
 
+    /// <summary>
+    /// The close, the spin button ("button"), the offer button ("the button of the spin"), the prize's caption ("reward
+    /// writing"), the prize panel ("close the window") and the loading icon ("yükleniyor").
+    /// </summary>
     public required SceneObject close, _buton, _spinonubutonu, _Odulyazisi, _closepencere, _yukleniyorico;
+
+    /// <summary>The panels of the four prizes (speed, crystals, an hour's earnings, income) and their texts.</summary>
     public required SceneObject _proccessOdul, _crystalOdul, _saatlikkazancOdul, _kazancxOdul;
     public required Label _proccessText, _crystaltext, _saatlikkazancText, _kazancxText, _watchadstext;
 
@@ -44,7 +50,9 @@ public sealed class Spinner : Page
     /// <summary>The segment that stands out: the one that paid, or 0.</summary>
     public int Highlighted;
 
+    /// <summary>A spin's random strength: how long it speeds up, its top speed, the pointer's share; its time.</summary>
     public float randomizer, randomizer2, randomizer3, timer;
+    /// <summary>The wheel is speeding up ("spin turn"); it has stopped and pays ("give the prize"); the prize is taken.</summary>
     public bool spindondur, Odulver, odulalindi;
     public string Odulismi = "";
 

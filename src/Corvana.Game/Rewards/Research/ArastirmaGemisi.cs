@@ -12,11 +12,13 @@ namespace Corvana.Game.Rewards.Research;
 /// </summary>
 public sealed class ArastirmaGemisi : Component
 {
+    /// <summary>The animator's flags: it is going, it is coming back.</summary>
     public const string GidiyorFlag = "Gidiyor", GeliyorFlag = "Geliyor";
 
     /// <summary>How far, in world units, the submarine may lie beyond the edge of the picture and still count as in it.</summary>
     private const float SeenMargin = -2;
 
+    /// <summary>The submarine's motion ("denizaltı", submarine).</summary>
     public required Animator _animDenizalti;
 
     /// <summary>The research page.</summary>

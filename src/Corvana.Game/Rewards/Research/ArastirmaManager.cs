@@ -40,15 +40,19 @@ public sealed partial class ArastirmaManager : Component
     /// <summary>The running trip: its remaining time, its progress and the cut-short button with its price.</summary>
     public required SceneObject _ArastirmaYapiliyor;
 
+    /// <summary>Its remaining time, the cut-short price ("how many crystals") and its length ("how long it will last").</summary>
     public required Label _timer, _kackristaltext, _arastirmanekadarsurecek;
 
+    /// <summary>Its progress.</summary>
     public required Gauge _timerslider;
 
+    /// <summary>The cut-short button ("crystal payment button").</summary>
     public required Control crystalodemebtn;
 
     /// <summary>The picture of the submarine away at sea.</summary>
     public required SceneObject _arastirmaGemiimg;
 
+    /// <summary>The submarine at its mooring.</summary>
     public ArastirmaGemisi? _arastirmaGemisi;
 
     private static int TripsMade => SaveStore.Load(SaveKeys.yapilantoplamarastirma);

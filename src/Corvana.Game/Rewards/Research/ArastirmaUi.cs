@@ -19,6 +19,7 @@ public sealed class ArastirmaUi : Page
 
     public required Widget _arastirmabtn, _collectionsbtn, _tamamlananbtn;
 
+    /// <summary>The filler of the parchment list ("opens the researches").</summary>
     public required ArastirmalariAc _arastirmaAcan;
 
     /// <summary>The world camera's object, which is put over the submarine when the page closes; the main camera if unset.</summary>
@@ -27,6 +28,7 @@ public sealed class ArastirmaUi : Page
     /// <summary>The submarine, which the camera looks at when the page has closed.</summary>
     public required SceneObject _submarine;
 
+    // The page's texts, each named after its text key: the title, the tabs, their subtitles and the start button.
     public required Label arastirmatitle, arastirmasubtitle, arastirma_research, arastirma_collections, arastirma_tamamlanan;
 
     public required Label resarchsubtitle, collectionssubtitle, tamamlanansubtitle, arastirmayacik, arastirmatamamlandi;

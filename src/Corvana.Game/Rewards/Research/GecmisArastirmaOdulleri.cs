@@ -5,10 +5,13 @@ namespace Corvana.Game.Rewards.Research;
 /// <summary>"Past research rewards": a parchment's row on the loot tab, shown once the parchment has been put together.</summary>
 public sealed class GecmisArastirmaOdulleri : Component
 {
+    /// <summary>The parchment's number, from its place in the list.</summary>
     public int parsomenNo;
 
+    /// <summary>Its title, and the power that it gave ("verdiği güç").</summary>
     public required Label _title, _verdigiGuc;
 
+    /// <summary>Its four pieces ("parça").</summary>
     public required Picture _parca1, _parca2, _parca3, _parca4;
 
     protected override void OnCreate()

@@ -40,13 +40,16 @@ public sealed partial class UpgradeStationCanvas : Page
     /// <summary>The money that mega upgrades have added to every service.</summary>
     public static double _megaUpgradeEklenenPara;
 
+    /// <summary>The percentage of the business's card.</summary>
     public static int KartYuzdesi;
 
     /// <summary>The summed level: the counts of both lines.</summary>
     public static int GenelUpgradeToplami;
 
+    /// <summary>Whether the business has its own manager ("has a manager been appointed").</summary>
     public static bool ManagerAtanmismi;
 
+    /// <summary>The manager's price.</summary>
     public static double ManagerFiyat;
 
     /// <summary>The base prices of the speed line and of the income line.</summary>
@@ -66,11 +69,13 @@ public sealed partial class UpgradeStationCanvas : Page
     /// <summary>The open business.</summary>
     public SahilEklentiler? _station;
 
+    /// <summary>The heading, its subtitle, the summed level, and the pay and the seconds of one service ("unit").</summary>
     public required Label _stationName, _stationSubtitle, _nextmilestoneText, _stationLevel, _ticketPriceBirim, _trainbeklemesuresiBirim;
 
     /// <summary>What the next mega row multiplies by, and the summed level at which it comes.</summary>
     public required Label _kazanckacxolacak, _nextMilestone;
 
+    /// <summary>The bar towards the next mega row.</summary>
     public required Gauge MileStoneSlider;
 
     /// <summary>The speed line and the income line: title, level, price, buy button and bar.</summary>
@@ -92,6 +97,7 @@ public sealed partial class UpgradeStationCanvas : Page
     /// <summary>The hire area, whose parent is the hire block.</summary>
     public required SceneObject _hirearea;
 
+    /// <summary>The hire area's text, the manager's price ("fiyat") and the caption beside it.</summary>
     public required Label _hiretext, _hirefiyat, _hireamanagermini;
 
     /// <summary>The red marker and the small motion that say a manager can be paid for.</summary>
