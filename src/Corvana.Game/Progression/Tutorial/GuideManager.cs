@@ -39,6 +39,7 @@ public sealed partial class GuideManager : Component
     /// <summary>The first customers, waiting at the gate with their road not begun.</summary>
     public required insan[] ilkinsanlar;
 
+    /// <summary>The photographers ("fotoğrafçılar") of the ceremony.</summary>
     public required FotocuFollower[] fotocular;
 
     /// <summary>The head manager's stand-in at the ribbon.</summary>
@@ -61,6 +62,7 @@ public sealed partial class GuideManager : Component
     /// <summary>The lock over the tutorial bar's drawer button, until the drawer's step.</summary>
     public required SceneObject bottomfakeupgkilit;
 
+    /// <summary>The lock over the crystal counter ("crystal lock button").</summary>
     public required SceneObject crystalkilitbtn;
 
     /// <summary>Locks over the centre page's other tabs; its close button, and a cursor at it.</summary>
@@ -72,8 +74,10 @@ public sealed partial class GuideManager : Component
     /// <summary>A cursor at the drawer, and the locks over the controls that the drawer's step does not use.</summary>
     public required SceneObject upgrademerkezcursor, upgrademerkezkilittabs, upgrademerkezreklamkilit;
 
+    /// <summary>A cursor at the drawer's lounger line ("şezlong"), and the lock over it.</summary>
     public required SceneObject upgrademerkezsezlongcursor, upgrademerkezsezlongkilit;
 
+    /// <summary>A cursor at the drawer's capacity line ("expand the area"), and the lock over it.</summary>
     public required SceneObject upgrademerkezbolgegenisletmecursor, upgrademerkezbolgekilit;
 
     /// <summary>The drawer on the main screen, a hand at its opener, and a lock over the opener.</summary>
@@ -85,11 +89,13 @@ public sealed partial class GuideManager : Component
     /// <summary>The red slide's record, and its tap targets.</summary>
     public required SahilEklentiler _kaydirak;
 
+    /// <summary>The slide's tap targets ("slide colliders").</summary>
     public required Collider[] kaydirakcoll;
 
     /// <summary>The tap targets of the centre building and of the research submarine, open only at their steps.</summary>
     public required Collider[] merkezcoll, arastirmacoll;
 
+    /// <summary>The marker over the slide ("the object above"); cursors at and locks over its speed and ticket-price lines.</summary>
     public required SceneObject kaydirakustuobject, kaydirakprocescursor, kaydirakproceskilit, kaydirakbiletcursor, kaydirakbiletkilit;
 
     /// <summary>The upgrade panel's close button, its second close area, and a cursor at the close button.</summary>
@@ -116,6 +122,7 @@ public sealed partial class GuideManager : Component
     /// <summary>The event beach's entry button, where the beach has one.</summary>
     public SceneObject? hallowenbtn;
 
+    /// <summary>The customer boat ("ship"), which the end of the tour calls with twenty customers.</summary>
     public required GemiManager _gemi;
 
     /// <summary>What the tutorial moves and zooms.</summary>
