@@ -39,6 +39,7 @@ public sealed class OfflineEarnings : Component
     /// <summary>The panel that the player sees; it is hidden until there is a payout to show.</summary>
     public required SceneObject _collectarea;
 
+    /// <summary>The payout ("its money"), title, subtitle, the three buttons' captions, the hour limit, the time away.</summary>
     public required Label _parasi, _title, _subtitle, _2xget, _3xget, _20crstal, maxtime, afktime;
 
     public required Control _Collectbtn2, _3xbutton;
@@ -49,6 +50,7 @@ public sealed class OfflineEarnings : Component
     /// <summary>The beach's driver, which brings back the crowd.</summary>
     public GameManager? _gm;
 
+    // The time away, the seconds of it that pay, the earnings per second ("saniyelik kazanç"), and the doubling button woken.
     private TimeSpan currentTime;
     private float TimeSeconds;
     private double saniyelikKazanc;

@@ -20,6 +20,7 @@ public sealed class PowerUpTimers : Component
     /// <summary>Doubles the managers' speed; it ends with the process.</summary>
     public static Booster CalisanSpeed = new(BoosterKind.Staff);
 
+    /// <summary>The countdowns of the three boosters ("how much is left").</summary>
     public required Label _earnkackaldi, _speedkackaldi, _calisanspeedkackaldi;
 
     private float timer;

@@ -23,6 +23,7 @@ public sealed class MenuGeneralSettings : Page
     /// <summary>The on and off faces of the music, effects and offers switches, and the tick of the notifications.</summary>
     public SceneObject _musicon = null!, _musicoff = null!, _effecton = null!, _effectoff = null!, _adson = null!, _adsoff = null!;
 
+    /// <summary>The tick of the notifications switch.</summary>
     public SceneObject _notifOn = null!;
 
     /// <summary>What the offers switch hides and shows: the main screen's offer buttons and the influencer.</summary>
@@ -31,6 +32,7 @@ public sealed class MenuGeneralSettings : Page
     /// <summary>The flags of the five languages, on the button that opens the list of them.</summary>
     public SceneObject _enicon = null!, _spicon = null!, _ruicon = null!, _fricon = null!, _tricon = null!;
 
+    /// <summary>The list of languages ("select language area"), the privacy page and the cloud copy's help.</summary>
     public SceneObject _selectLangarea = null!, _privacyPage = null!, _infocloud = null!;
 
     /// <summary>Who and what made the game, with the licences of what it ships; it lies over this page.</summary>
@@ -47,6 +49,7 @@ public sealed class MenuGeneralSettings : Page
     /// <summary>The marks on the two theme buttons.</summary>
     public SceneObject _normalmark = null!, _uzaymark = null!;
 
+    // The page's texts, each named after its text key; _isim is the player's name ("isim"), _temalar the themes' title.
     public Label _isim = null!, Subtitleayarlar = null!, Rateustext = null!, MusicandSoundEffecT = null!, CloudSaveLoad = null!;
     public Label LanguageSupport = null!, Supportext = null!, NotificationText = null!, Digerleri = null!;
     public Label grafiklow = null!, grafikmid = null!, grafikhigh = null!, _temalar = null!, grafiksettings = null!;
@@ -55,12 +58,14 @@ public sealed class MenuGeneralSettings : Page
     /// <summary>The cloud panel's busy and saved markers.</summary>
     public Label CloudBusy = null!, CloudSaved = null!;
 
+    /// <summary>The three titles and the three texts of the cloud copy's help.</summary>
     public Label _cloudinfo1t = null!, _cloudinfo2t = null!, _cloudinfo3t = null!, _cloudinfo1s = null!, _cloudinfo2s = null!, _cloudinfo3s = null!;
 
     private SceneObject[] Flags => [_enicon, _spicon, _ruicon, _fricon, _tricon];
 
     private Widget[] GraphicsButtons => [_lowbtn, _midbtn, _highbtn];
 
+    /// <summary>Flips the music switch; Effecto, Adser and NotifKapa below flip those of effects, offers and reminders.</summary>
     public void Musica() => Flip(_musicon, _musicoff, SaveKeys.Music, on =>
     {
         Log.Write(on ? "false ise aç" : "true ise kapat");
@@ -103,6 +108,7 @@ public sealed class MenuGeneralSettings : Page
 
     public void HighRes() => Graphics(3, resolution: 1);
 
+    /// <summary>Shows or hides the list of languages.</summary>
     public void LangOpen()
     {
         if (timer > FlipGuard)
@@ -126,6 +132,7 @@ public sealed class MenuGeneralSettings : Page
 
     public void NormalTheme() => Theme(GameManager.NormalTheme);
 
+    /// <summary>The space theme ("uzay").</summary>
     public void UzayTheme() => Theme(GameManager.SpaceTheme);
 
     public void Rateus() => OutsidePage.Store.Open();
