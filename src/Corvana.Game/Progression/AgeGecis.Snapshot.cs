@@ -11,8 +11,10 @@ public sealed partial class AgeGecis
 {
     public const double NewBeachMoney = 20000;
 
+    /// <summary>The number of the beach being entered ("next age").</summary>
     public int nextage;
 
+    // The noted values. GetVariable reads each from its save key, and SetVariable writes it into the new file.
     public int Crystal, playerid, music, effx, graphic, dil, ads, notifications;
 
     public double reputation;
