@@ -5,7 +5,4 @@ public sealed class SatinAlinanPaketler : Component
 {
     /// <summary>The mariachi band, the hula dancers, the pyramid of acrobats, the billboard and the crystal machine.</summary>
     public required SceneObject meksikalilar, alohas, ucgenciler, bilboardboy, machinecrystal;
-
-    protected override void OnStart() =>
-        meksikalilar.Active = alohas.Active = ucgenciler.Active = bilboardboy.Active = machinecrystal.Active = true;
 }
