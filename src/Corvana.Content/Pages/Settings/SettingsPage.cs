@@ -45,7 +45,7 @@ public static class SettingsPage
                 { Gap = 8 }),
             Part(page.LanguageSupport = Title(),
                 LanguageOpener(page),
-                page._selectLangarea = Languages.Build(page).Hidden(),
+                page._selectLangarea = Languages.Build(page).With(new RevealWhenShown()).Hidden(),
                 new Row(
                     Side(page.SupportOpen, "mail", page.Supportext = new Caption(size: 16) { MaxLines = 2 }),
                     Side(page.Rateus, "star", page.Rateustext = new Caption(size: 16) { MaxLines = 2 }))
