@@ -97,7 +97,12 @@ public sealed class CommandLineTests
     {
         var figures = JsonNode.Parse(Run("stats 1", "-").Output)!.AsObject();
 
-        Assert.Equal(["customers", "step_ms", "step_p99_ms", "alloc_bytes"], figures.Select(figure => figure.Key));
+        Assert.Equal(
+            ["customers", "step_ms", "step_p99_ms", "alloc_bytes", "save_writes", "save_writer_ms", "page_faults", "resident_mb", "managed_mb"],
+            figures.Select(figure => figure.Key));
+        var built = JsonNode.Parse(Run("buildstats Languages within 10", "-").Output)!.AsObject();
+        Assert.Equal(["scene", "build_ms"], built.Select(figure => figure.Key));
+        Assert.Equal("Languages", (string?)built["scene"]);
     }
 
     private static (int Code, string Output, string Errors) Run(string script, params string[] arguments)

@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this ends the process with one line that says so.</summary>
     public GameWindow(int width, int height, bool waitForDisplay)
     {
+        NativeHeap.KeepLargeBlocksApart();
         DisplayGuard.Install();
         // Without AlwaysRun, raylib would block the loop for as long as the window is minimised.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));

@@ -15,7 +15,8 @@ internal sealed class Commands
     [
         "wait S", "until REF OP VALUE within S", "expect REF OP VALUE", "print REF", "set REF VALUE", "set save:KEY TYPE VALUE",
         "call Class.Method [ARG...]", "tap TARGET", "hold TARGET S", "point TARGET", "drag X,Y X,Y S", "wheel N", "key Escape",
-        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [onward] [FILE]", "monkey S", "shot FILE.png", "stats S", "include FILE",
+        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [onward] [FILE]", "monkey S", "shot FILE.png", "stats S", "buildstats SCENE within S",
+        "include FILE",
     ];
 
     private readonly SimulatedGame _game;
@@ -95,6 +96,9 @@ internal sealed class Commands
                 break;
             case ["stats", var seconds]:
                 _output.WriteLine(Stats.Measure(_game, Frames(seconds)));
+                break;
+            case ["buildstats", var scene, "within", var seconds]:
+                _output.WriteLine(Stats.MeasureBuilding(_game, scene, Frames(seconds)));
                 break;
             default:
                 string forms = string.Join(", or ", Forms.Where(form => form.Split(' ')[0] == words[0]));
