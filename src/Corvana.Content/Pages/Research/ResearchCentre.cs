@@ -59,6 +59,8 @@ public static class ResearchCentre
         {
             Colour = Colours.Sea,
             Pinned = tabs,
+            // As high as a trip under way, the tallest of its states.
+            SteadyHeight = 590,
             Name = "ResearchPage"
         };
 

@@ -11,6 +11,7 @@ public sealed class PageFrame : Widget
 {
     private readonly Label _title;
     private readonly Widget _band;
+    private float _tallest;
 
     public PageFrame(string icon, Label title, Action close, params IEnumerable<SceneObject> body)
     {
@@ -40,7 +41,22 @@ public sealed class PageFrame : Widget
     /// <summary>A page opens at its top, whatever was read the last time.</summary>
     protected override void OnActivityChanged()
     {
-        if (IsActiveInScene) Body.Offset = 0;
+        if (!IsActiveInScene) return;
+        Body.Offset = 0;
+        _tallest = Panel.MinHeight = 0;
+    }
+
+    /// <summary>
+    /// For a page whose content changes while it is open: it stands at least this high, and never shrinks while open, so
+    /// that its close button and tabs stay where the finger expects them. Zero for a page that fits its content.
+    /// </summary>
+    public float SteadyHeight { get; init; }
+
+    protected override void ArrangeContent(Area content)
+    {
+        if (SteadyHeight > 0) Panel.MinHeight = MathF.Min(MathF.Max(SteadyHeight, _tallest), content.Size.Y - Panel.Margin.Total.Y);
+        base.ArrangeContent(content);
+        _tallest = MathF.Max(_tallest, Panel.Bounds.Size.Y);
     }
 
     /// <summary>For a page that wants another width, or another place than the middle.</summary>
