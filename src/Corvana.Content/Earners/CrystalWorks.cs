@@ -47,8 +47,16 @@ public static class CrystalWorks
             Meshes.Part(m => m.Glowing().Sphere(0.17f, Lemon, 5, 2)).Moving().Hidden()).At(place);
     }
 
+    /// <summary>A clear bell, so that the crystal shows, held in four gold ribs.</summary>
     private static Mesh Bell() => Meshes.Part(m =>
-        m.Up(1.25f).Cylinder(0.95f, BellTop - 1.25f - 0.9f, Glass, 10).Up(BellTop - 1.25f - 0.9f).Dome(0.95f, Glass, 10));
+    {
+        var clear = Rgba.Hex(0xE2F7FF).Faded(0.22f);
+        float wall = BellTop - 1.25f - 0.9f;
+        m.Up(1.25f).Cylinder(0.95f, wall, clear, 10).Up(wall).Dome(0.95f, clear, 10);
+        var rib = m.Up(1.25f).Ring(4, 0.97f);
+        rib.Cylinder(0.05f, wall, Gold, 4);
+        m.Up(1.25f + wall).Torus(0.97f, 0.05f, Gold, 10, 3);
+    });
 
     /// <summary>A round brass base with its lamps, the bell's rim and cap, pipes to a pressure drum, and crystals round the foot.</summary>
     private static Mesh Body() => Meshes.Once(m =>

@@ -77,9 +77,11 @@ public static class Dressing
     public static SceneObject Bin(Rgba? color = null) => Meshes.Once(m =>
     {
         var paint = color ?? Green;
-        m.Cylinder(0.4f, 1, Paint.Stripes(paint, paint.Lighter(0.12f)), 8, topRadius: 0.45f, top: Ink);
-        m.Up(1).Dome(0.46f, paint.Darker(0.1f), 8, 2).At(0, 0.3f, 0.32f).Box(0.3f, 0.1f, 0.1f, Ink);
-        m.At(0, 0.45f, 0.43f).Pitched(-3).Panel(0.3f, 0.3f, White);
+        // Slatted sides on a dark foot, a white band, and a flat lid with its opening.
+        m.Cylinder(0.42f, 0.12f, Ink.Lighter(0.1f), 10);
+        m.Up(0.12f).Cylinder(0.4f, 0.9f, Paint.Stripes(paint, paint.Darker(0.14f)), 10, topRadius: 0.44f);
+        m.Up(0.72f).Cylinder(0.435f, 0.12f, White, 10);
+        m.Up(1.02f).Cylinder(0.48f, 0.1f, paint.Darker(0.25f), 10).Up(0.1f).At(0, 0.01f, 0.12f).Disc(0.22f, Ink, 8);
     }, color).Still("Bin");
 
     /// <summary>Shells, starfish, tufts of grass and pebbles strewn over an area centred on the origin.</summary>

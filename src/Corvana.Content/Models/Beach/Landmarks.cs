@@ -68,17 +68,18 @@ public static class Landmarks
         (float Radius, float Y)[] profile = [(2.5f, 0), (2.2f, 1.4f), (1.5f, 3.8f), (1, 5.6f), (0.75f, 6), (0.5f, 5.6f)];
         m.Lathe(profile, Paint.Stripes(Rgba.Hex(0x3A3640), Rgba.Hex(0x2E2B34), Rgba.Hex(0x45404A)), 10);
         m.Up(5.5f).Glowing().Disc(0.55f, Orange, 8);
-        foreach (float turn in new[] { 10f, 55f, 100f })
+        foreach (var (turn, reach) in new[] { (10f, 5), (55f, 3), (100f, 4) })
         {
             var path = new List<Vector3>();
-            for (int k = 0; k <= 5; k++)
+            for (int k = 0; k <= reach; k++)
             {
-                float y = 5.8f - (k * 1.12f), r = Radius(profile, y) + 0.08f, wobble = float.DegreesToRadians(turn + (MathF.Sin(k * 1.7f) * 8));
+                float y = 5.8f - (k * 1.12f), r = Radius(profile, y) - 0.1f, wobble = float.DegreesToRadians(turn + (MathF.Sin(k * 1.7f) * 8));
                 path.Add(new Vector3(MathF.Sin(wobble) * r, y, MathF.Cos(wobble) * r));
             }
 
-            for (int k = 0; k < path.Count - 1; k++) m.Glowing().Beam(path[k], path[k + 1], 0.42f - (k * 0.03f), k % 2 == 0 ? Orange : Sun);
-            m.At(path[^1]).Glowing().Scaled(1, 0.3f, 1).Sphere(0.5f, Orange, 6, 3);
+            // One unbroken flow, wide at the crater and thinning as it cools, pooling at the foot.
+            m.Glowing().Tube(Curve.Through([.. path]), 0.42f, Orange, steps: 10, sides: 6, endRadius: 0.24f);
+            if (reach == 5) m.At(path[^1]).Glowing().Scaled(1, 0.3f, 1).Sphere(0.55f, Orange, 6, 3);
         }
 
         for (int i = 0; i < 4; i++) m.At(0.3f * i, 6.6f + (i * 1.1f), -0.25f * i).Sphere(0.6f + (i * 0.25f), Rgba.Hex(0xA8A4AE).Lighter(i * 0.12f), 6, 3);

@@ -172,7 +172,8 @@ public static class Town
     internal static MeshBuilder Cypress(this MeshBuilder m, float height)
     {
         m.Cylinder(0.18f, height * 0.3f, DarkWood, 4);
-        m.Up(height * 0.2f).Lathe([(0.5f, 0), (height * 0.2f, height * 0.3f), (0, height * 0.8f)], Paint.Stripes(Forest, Forest.Lighter(0.1f)), 6);
+        (float, float)[] flame = [(0.4f, 0), (height * 0.19f, height * 0.22f), (height * 0.15f, height * 0.5f), (height * 0.07f, height * 0.72f), (0, height * 0.82f)];
+        m.Up(height * 0.2f).Lathe(flame, Paint.Bands(Forest.Darker(0.06f), Forest, Forest.Lighter(0.08f), Forest.Lighter(0.16f)), 6);
         return m;
     }
 }
