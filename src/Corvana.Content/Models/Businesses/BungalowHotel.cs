@@ -90,7 +90,7 @@ public static class BungalowHotel
         float front = Deep / 2;
         m.At(0, 0, 0.55f).Box(Wide + 0.6f, Porch - 0.02f, Deep + 1.5f, DarkWood).At(0, Porch - 0.02f, 0).Deck(Wide + 0.5f, 0.02f, Deep + 1.4f, PaleWood, plank: 0.5f);
         m.At(-0.55f, 0, front + 1.45f).Box(1, 0.15f, 0.4f, PaleWood);
-        m.Up(Porch).Box(Wide, Walls, Deep, Cream, bevel: 0.06f);
+        m.Up(Porch).Box(Wide, Walls, Deep, Cream);
         m.MirroredX().At((Wide / 2) + 0.05f, Porch, front + 0.05f).Box(0.2f, Walls, 0.2f, DarkWood);
         m.At(-0.55f, Porch, front).Door(door, 0.85f, 1.8f, frame: DarkWood);
         m.At(0.6f, Porch + 1, front).Window(0.7f, 0.75f, frame: DarkWood, shutters: door);

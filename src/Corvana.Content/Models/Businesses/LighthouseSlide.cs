@@ -110,7 +110,7 @@ public static class LighthouseSlide
 
     private static void Slide(MeshBuilder m, Curve chute, Rgba colour)
     {
-        m.Chute(chute, 1.6f, colour, steps: 14, floor: colour.Lighter(0.35f));
+        m.Chute(chute, 1.6f, colour, steps: 12, floor: colour.Lighter(0.35f));
         foreach (float share in (float[])[0.35f, 0.7f])
         {
             var under = chute.PointAt(share * chute.Length);

@@ -111,19 +111,19 @@ public static class PineappleJuiceBar
 
     private static void Counter(MeshBuilder m)
     {
-        m.Box(3.6f, 1.05f, 0.7f, White, bevel: 0.06f, top: PaleWood);
+        m.Box(3.6f, 1.05f, 0.7f, White, top: PaleWood);
         m.At(0, 0.15f, 0.36f).Row(5, 0.68f).Panel(0.5f, 0.75f, Lemon);
         m.At(-1.3f, 1.05f, 0).Cylinder(0.22f, 0.5f, Steel, 6).Up(0.5f).Dome(0.22f, Glass, 6, 2);
-        m.At(1.3f, 1.05f, 0).Repeated(3, -0.35f, 0, 0.05f).Sphere(0.15f, Paint.Stripes(Orange, Lemon), 5, 3);
+        m.At(1.3f, 1.05f, 0).Repeated(3, -0.35f, 0, 0.05f).Sphere(0.15f, Paint.Stripes(Orange, Lemon), 5, 2);
         m.At(0, 2.7f, 0.1f).Awning(4, 1, Paint.Stripes(Lime, White), stripes: 7, drop: 0.4f);
         m.MirroredX().At(1.85f, 0, -0.1f).Cylinder(0.08f, 2.7f, White, 4);
     }
 
     private static void BarTable(MeshBuilder m, Rgba colour)
     {
-        m.Lathe([(0.3f, 0), (0.1f, 0.12f), (0.1f, Stool - 0.1f), (0.35f, Stool - 0.1f), (0.35f, Stool), (0, Stool)], Paint.Bands(Steel, Steel, Steel, colour, colour), 7);
+        m.Lathe([(0.3f, 0), (0.1f, 0.12f), (0.1f, Stool - 0.1f), (0.35f, Stool - 0.1f), (0.35f, Stool), (0, Stool)], Paint.Bands(Steel, Steel, Steel, colour, colour), 6);
         m.At(ToTable).Lathe(
             [(0.4f, 0), (0.1f, 0.12f), (0.1f, TableTop - 0.1f), (0.7f, TableTop - 0.1f), (0.7f, TableTop), (0, TableTop)],
-            Paint.Bands(Steel, Steel, Steel, White, Lemon), 9);
+            Paint.Bands(Steel, Steel, Steel, White, Lemon), 7);
     }
 }

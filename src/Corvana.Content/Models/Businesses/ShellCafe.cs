@@ -77,8 +77,8 @@ public static class ShellCafe
     private static void Bar(MeshBuilder m)
     {
         var bowl = m.At(0, 0, 1.3f).Scaled(1, 1, 0.66f);
-        bowl.Lathe([(2.4f, 0), (3.1f, 0.95f)], Paint.Stripes(Pink, White), 18);
-        bowl.Lathe([(3.1f, 0.95f), (3.25f, 1), (3.25f, 1.18f), (2.35f, 1.18f), (2.35f, 0.2f), (0, 0.2f)], Paint.Bands(Teal, Teal, White, Peach, Peach), 18);
+        bowl.Lathe([(2.4f, 0), (3.1f, 0.95f)], Paint.Stripes(Pink, White), 16);
+        bowl.Lathe([(3.1f, 0.95f), (3.25f, 1), (3.25f, 1.18f), (2.35f, 1.18f), (2.35f, 0.2f), (0, 0.2f)], Paint.Bands(Teal, Teal, White, Peach, Peach), 16);
         var counter = m.At(0, 1.18f, 1.3f);
         counter.At(-2.6f, 0, 0.5f).Box(0.7f, 0.8f, 0.7f, Steel, top: Coral);
         counter.At(1.2f, 0, 1.65f).Cylinder(0.2f, 0.5f, Orange, 5).At(0.6f, 0, -0.25f).Cylinder(0.2f, 0.5f, Lime, 5);

@@ -12,7 +12,7 @@ public static class TubeSlide
 {
     private const float Top = 6.5f, Bore = 0.75f, StairX = -2.9f, StairFoot = -1.9f, StairTop = -7.3f;
     private const float Pace = 30, SitFor = 0.03f, InWater = 0.9f;
-    private const int Rings = 44;
+    private const int Rings = 34;
 
     private static readonly Vector3 Tower = new(-4.6f, 0, -7.1f);
     private static readonly Vector3 Head = new(-1.3f, 0, -2.2f), Landing = new(3.3f, 0, 7.8f);
@@ -78,7 +78,7 @@ public static class TubeSlide
         foreach (float end in (float[])[0, 1])
         {
             var at = centre.PointAt(end * centre.Length);
-            m.At(at).Facing(centre.DirectionAt(end * centre.Length)).Pitched(90).Torus(Bore, 0.12f, Sun, 10, 3);
+            m.At(at).Facing(centre.DirectionAt(end * centre.Length)).Pitched(90).Torus(Bore, 0.12f, Sun, 8, 3);
         }
     }
 
