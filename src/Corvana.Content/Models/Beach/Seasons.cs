@@ -189,12 +189,17 @@ public static class Seasons
     private static void Pumpkin(MeshBuilder m, float size, bool lit)
     {
         var body = Rgba.Hex(0xF08A24);
-        m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), 10, 4);
+        // A giant one is as large as a house, so it gets more ribs.
+        int ribs = size > 2 ? 14 : 10, bands = size > 2 ? 6 : 4;
+        m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), ribs, bands);
         m.Up(size * 1.45f).Cylinder(size * 0.12f, size * 0.35f, Forest.Darker(0.2f), 5);
         if (!lit) return;
         // Drawn for a pumpkin of 0.75, and scaled.
-        var face = m.At(0, size * 0.8f, size * 1.1f).Scaled(size / 0.75f).Glowing();
-        face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.05f, Lemon);
-        face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], 0.05f, Lemon);
+        // On a giant one the face is set deeper and thicker, so that it stays on the curve of the skin instead of standing off it.
+        bool giant = size > 2;
+        float depth = giant ? 0.1f : 0.05f;
+        var face = m.At(0, size * 0.8f, size * (giant ? 1.04f : 1.1f)).Scaled(size / 0.75f).Glowing();
+        face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], depth, Lemon);
+        face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], depth, Lemon);
     }
 }

@@ -112,8 +112,11 @@ public static class BoatMarket
 
     private static void FishSign(MeshBuilder m)
     {
-        m.Cylinder(0.12f, 3.8f, White, 5);
-        m.At(0, 4.3f, 0).Scaled(2.6f).With(fish => Fish(fish, Blue, 1));
-        m.At(0, 3.7f, 0).Box(1.4f, 0.12f, 0.12f, White);
+        // Two posts holding a board with a big fish across it, under a little striped roof.
+        m.MirroredX().At(0.95f, 0, 0).Cylinder(0.1f, 3.9f, White, 5);
+        var board = m.At(0, 2.2f, 0);
+        board.Box(2.3f, 1.3f, 0.14f, Navy, bevel: 0.05f).At(0, 0.08f, 0.08f).Box(2.05f, 1.14f, 0.02f, Sky);
+        board.At(0, 0.65f, 0.2f).Scaled(2.2f).With(fish => Fish(fish, Coral, 0.75f));
+        m.At(0, 3.9f, 0).Box(2.5f, 0.12f, 0.8f, White).Up(0.12f).Taper(2.5f, 0.35f, 0.8f, 2.3f, 0.2f, Red);
     }
 }
