@@ -96,10 +96,11 @@ public static class Flora
         {
             float height = 5 + Scatter.Between(0, 3, i, seed);
             var stem = m.At(Scatter.Between(-0.7f, 0.7f, i, seed + 1), 0, Scatter.Between(-0.7f, 0.7f, i, seed + 2)).Rolled(Scatter.Between(-6, 6, i, seed + 3));
-            stem.Cylinder(0.12f, height, cane, 5);
+            // Thick enough to show, in joints of two greens, with sprays of leaves at the top.
+            stem.Lathe([(0.17f, 0), (0.15f, height * 0.35f), (0.14f, height * 0.7f), (0.12f, height)], cane, 5);
             for (int leaf = 0; leaf < 3; leaf++)
             {
-                stem.Up(height - (leaf * 1.1f)).Turned((leaf * 120) + (i * 40)).Pitched(60).Scaled(0.45f).Frond(Rgba.Hex(0x7DB84A).Lighter(leaf * 0.05f));
+                stem.Up(height - (leaf * 1.1f)).Turned((leaf * 120) + (i * 40)).Pitched(60).Scaled(0.62f).Frond(Rgba.Hex(0x7DB84A).Lighter(leaf * 0.05f));
             }
         }
     }, seed);

@@ -50,6 +50,16 @@ public static class Waterfront
         m.MirroredX().At(X, -1.5f, 0.2f).Repeated(posts, 0, 0, (length - 0.4f) / (posts - 1))
             .Cylinder(0.17f, 2.3f, Paint.Bands(DarkWood), 5, top: PaleWood);
         m.MirroredX().At(X, 0.5f, 0.2f).Beam(Vector3.Zero, new(0, 0, length - 0.4f), 0.07f, Paint.Stripes(White), 3);
+        // Lamps on every other post of the sunny side, and a bench to sit and watch the sea from near the end.
+        float spacing = (length - 0.4f) / (posts - 1);
+        for (int post = 1; post < posts - 1; post += 2)
+        {
+            m.At(X, JettyDeck, 0.2f + (post * spacing)).Box(0.14f, 2.2f, 0.14f, White).Up(2.2f).Glowing().Sphere(0.2f, Lamplight, 5, 2);
+        }
+
+        var bench = m.At(-X + 0.4f, JettyDeck, length - 2.6f).Turned(90);
+        bench.MirroredX().At(0.5f, 0, 0).Box(0.1f, 0.45f, 0.4f, Slate);
+        bench.Up(0.45f).Box(1.3f, 0.08f, 0.45f, PaleWood).At(0, 0.3f, -0.2f).Box(1.3f, 0.35f, 0.06f, PaleWood);
         var end = m.At(0, 0, length);
         end.MirroredX().At(X + 0.15f, -1.5f, 0.1f).Cylinder(0.3f, 3.3f, Paint.Bands(DarkWood, DarkWood, White), 6, top: PaleWood);
         end.At(-X - 0.2f, 1.3f, -1.5f).Turned(-90).Torus(0.4f, 0.12f, Paint.Stripes(Red, White), 8, 3);
