@@ -39,6 +39,13 @@ public sealed partial class GameManager : Component
         SaveMoney();
     }
 
+    /// <summary>Adds money and saves it at once, for a gain that must outlive a kill: a reward, a trade, a payout.</summary>
+    public static void PayInAndSave(double amount)
+    {
+        PayIn(amount);
+        SaveMoney();
+    }
+
     public static void SaveMoney() => SaveStore.Save(SaveKeys.Para, Para);
 
     /// <summary>Adds crystals and saves them.</summary>

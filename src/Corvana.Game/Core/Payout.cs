@@ -10,8 +10,7 @@ public static class Payout
     /// <summary>Pays money in and saves it.</summary>
     public static void Money(double amount)
     {
-        GameManager.PayIn(amount);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(amount);
         AnnounceMoney(amount);
     }
 

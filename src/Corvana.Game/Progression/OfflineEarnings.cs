@@ -64,8 +64,7 @@ public sealed class OfflineEarnings : Component
     {
         if (Collected || _current is not { } panel || !panel._collectarea.Active) return;
         reklamizlendi = true;
-        GameManager.PayIn((ToplamKazanc + 100) * 2);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave((ToplamKazanc + 100) * 2);
         SaveStore.Save(SaveKeys.timesaved, Clock.UtcNow);
         TopCanvas.CashEffectGoster();
         CanvasEffects.CashEffectVer();
@@ -172,8 +171,7 @@ public sealed class OfflineEarnings : Component
     {
         if (Collected || !_collectarea.Active) return;
         collectedCash2 = true;
-        GameManager.PayIn(ToplamKazanc);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(ToplamKazanc);
         SaveStore.Save(SaveKeys.timesaved, Clock.UtcNow);
     }
 
@@ -219,8 +217,7 @@ public sealed class OfflineEarnings : Component
     {
         if (Collected || !_collectarea.Active) return;
         collectedCash2 = true;
-        GameManager.PayIn(ToplamKazanc * times);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(ToplamKazanc * times);
         if (times == 3) GameManager.SplitCrystals(-TripleCrystals);
         SaveStore.Save(SaveKeys.timesaved, Clock.UtcNow);
         TopCanvas.CashEffectGoster();

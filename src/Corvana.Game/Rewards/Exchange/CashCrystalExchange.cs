@@ -96,8 +96,7 @@ public sealed class CashCrystalExchange : Page
     private static void Exchange(int price, double cash)
     {
         if (GameManager.Crystal <= price || cash <= Least) return;
-        GameManager.PayIn(cash);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(cash);
         GameManager.SplitCrystals(-price);
         CanvasEffects.CashEffectVer();
         infosShower.Giveinfo($"{MoneyText.Of(cash)} {Lang.Get.infoboxeklendi}", infosShower.Money);

@@ -192,8 +192,7 @@ public sealed class RewardAdsManager : Component
                 }
                 else
                 {
-                    GameManager.PayIn(VipRewardCash);
-                    GameManager.SaveMoney();
+                    GameManager.PayInAndSave(VipRewardCash);
                     SoundManager.instance.CashSound(SoundManager._cashEarned);
                 }
 

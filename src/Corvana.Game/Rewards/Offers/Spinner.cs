@@ -206,8 +206,7 @@ public sealed class Spinner : Page
     {
         _saatlikkazancOdul.Active = true;
         _saatlikkazancText.Text = Lang.Get.cokmiktardapara;
-        GameManager.PayIn(SaveStore.Load(SaveKeys.SecondlyCash) * 600);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(SaveStore.Load(SaveKeys.SecondlyCash) * 600);
         SoundManager.instance.RandomizeSfx(SoundManager._cashEarned);
     }
 

@@ -166,8 +166,7 @@ public sealed partial class ArastirmaManager
         if (Saved(SaveKeys.ResearchRewardPaid, true)) yield break;
         double money = SaveStore.Load(SaveKeys.ResearchRewardMoney);
         int crystals = SaveStore.Load(SaveKeys.ResearchRewardCrystals);
-        GameManager.PayIn(money);
-        GameManager.SaveMoney();
+        GameManager.PayInAndSave(money);
         GameManager.GainCrystals(crystals);
         SaveStore.Save(SaveKeys.ResearchRewardPaid, true);
         TopCanvas.CashEffectGoster();
