@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Main;
 using Corvana.Game.Screens;
 
 namespace Corvana.Content.Pages.Business;
@@ -37,12 +38,16 @@ internal sealed class PanelDock : Widget
             ? new Area(content.Position.X + (Edge / 2), content.Position.Y + (content.Size.Y * (1 - NarrowShare)), content.Size.X - Edge,
                 (content.Size.Y * NarrowShare) - (Edge / 2))
             : new Area(content.End.X - SheetWidth - Edge, content.Position.Y + CountersHeight, SheetWidth,
-                content.Size.Y - CountersHeight - BarHeight);
+                content.Size.Y - CountersHeight - BelowTheSheet(content));
         // No taller than what it holds: at the right it hangs from the top, along the bottom it stands on the edge.
         float height = MathF.Min(_sheet.Measure(room.Size).Y, room.Size.Y);
         float top = _narrow ? room.End.Y - height : room.Position.Y;
         _sheet.Arrange(new Area(room.Position.X, top, room.Size.X, height));
     }
+
+    /// <summary>Where the sheet reaches over the button bar, it stops above the whole bar; beside it, a little lower.</summary>
+    private static float BelowTheSheet(Area content) =>
+        content.End.X - SheetWidth - Edge < content.Centre.X + (ButtonBar.Width / 2) ? ButtonBar.Height : BarHeight;
 
     /// <summary>Moves the sheet out towards its own edge by a share of its size.</summary>
     private void Slide(float away, float opacity)

@@ -23,13 +23,16 @@ internal static class ButtonBar
         {
             Name = "ButtonBar",
             Anchor = Anchor.Bottom,
-            Width = 620,
+            Width = Width,
             Gap = 4,
             Padding = (7, 7, 7, 11),
             BlocksPointer = true,
             Background = Boxes.Pill with { Radius = 22, Lip = (4, Colours.SandEdge) }
         };
     }
+
+    /// <summary>The bar's width; it stands centred along the bottom, this high at most.</summary>
+    public const float Width = 620, Height = 140;
 
     private static Button Opener(string icon, Rgba colour, Action open, SceneObject? page) => new(
         new Tone(colour.Lighter(0.62f), colour.Lighter(0.2f), IsLight: true),
