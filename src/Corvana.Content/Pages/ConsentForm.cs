@@ -12,7 +12,7 @@ public static class ConsentForm
     public static Widget Build(GDPR consent, Label? title = null, params (Action Open, string Icon, Func<ConsentTexts, string> Text)[] more)
     {
         var intro = new Paragraph(size: 16);
-        var allow = new Subheading { MaxLines = 2, TextAlign = Align.Start };
+        var allow = new Subheading { MaxLines = 2, TextAlign = Align.Start, EvenLines = true };
         (LinkButton Button, Func<ConsentTexts, string> Text)[] links =
         [
             (new LinkButton(consent.ourprivacy, "shield"), texts => texts.OurPrivacy),

@@ -18,12 +18,15 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public Align TextAlign { get; set; } = Align.Centre;
 
+    /// <summary>Whether lines that wrap are made even; centred text always is.</summary>
+    public bool EvenLines { get => field || TextAlign == Align.Centre; set => Change(ref field, value); }
+
     /// <summary>Whether the last layout had to leave some of the text out.</summary>
     public bool IsCut => _block.IsCut;
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        _block.Fit(Scene.Service<CanvasStack>().Typesetter, Text, Style, room, MaxLines, balanced: TextAlign == Align.Centre);
+        _block.Fit(Scene.Service<CanvasStack>().Typesetter, Text, Style, room, MaxLines, balanced: EvenLines);
         return _block.Size;
     }
 
