@@ -3,6 +3,9 @@ namespace Corvana.Game.Core;
 /// <summary>Tells a save file that the game can play on from one that is damaged although it still parses.</summary>
 public static class SaveCheck
 {
+    /// <summary>The largest sum that the money's text has a name for.</summary>
+    private const double LargestSum = 1e303;
+
     public static bool IsSound(SaveContents file)
     {
         if (!SaveKeyTypes.Match(file)) return false;
@@ -15,8 +18,34 @@ public static class SaveCheck
             && file.Load(SaveKeys.AktifAge) >= 1 && file.Load(SaveKeys.AktifAge) <= SavedState.BeachCount
             && (!file.Exists(SaveKeys.Woodchestfreetimer) || HasCardsAndChests(file))
             && (!file.Exists(SaveKeys.YeniGuncelleme23082021) || HasOfflineExtras(file))
-            && Enumerable.Range(0, SaveKeyTypes.BusinessCount).All(business => HasWhatOpeningWrote(file, business));
+            && Enumerable.Range(0, SaveKeyTypes.BusinessCount).All(business => HasWhatOpeningWrote(file, business) && HasSensibleRates(file, business))
+            && HasSensibleFigures(file);
     }
+
+    /// <summary>
+    /// The money, the counts and the beach's lines as play can leave them. A file that holds a negative sum, a capacity
+    /// beyond the last upgrade or a pause of nothing between arrivals parses, but would be played as a broken beach.
+    /// </summary>
+    private static bool HasSensibleFigures(SaveContents file)
+    {
+        double fee = Or(file, SaveKeys.GirisUcreti, 0) * SavedState.Multiplier(file.Load(SaveKeys.AktifAge));
+        return In(Or(file, SaveKeys.Para, 0), 0, LargestSum) && In(Or(file, SaveKeys.SimdiyeKadarKazanilanPara, 0), 0, LargestSum)
+            && In(fee, 0, LargestSum)
+            && Or(file, SaveKeys.CRYSTAL, 0) >= 0 && Or(file, SaveKeys.HizmetverileninsanSayisi, 0) >= 0
+            && Or(file, SaveKeys.SimdiyeKadarKesilenBilet, 0) >= 0 && Or(file, SaveKeys.BogulaninsanSayisi, 0) >= 0
+            && In(Or(file, SaveKeys.AcilanToplamBolge, 0), 0, SaveKeyTypes.BusinessCount)
+            && In(Or(file, SaveKeys.Sahilkapasitesi, 1), 1, Screens.MerkezUpgrades.CapacityEnd)
+            && In(Or(file, SaveKeys.Sezlongtipi, 0), 0, Screens.MerkezUpgrades.CapacityEnd)
+            && Or(file, SaveKeys.insangelmesaniyesi, 1) > 0 && Or(file, SaveKeys.CanKurtaranHizi, 1) > 0;
+    }
+
+    private static bool HasSensibleRates(SaveContents file, int business) =>
+        Or(file, SaveKeys.BolgeProccess(business), 1) > 0 && Or(file, SaveKeys.BolgeParaartirici(business), 1) > 0
+        && In(Or(file, SaveKeys.BolgeMegaUpgradeEklenenPara(business), 0), 0, LargestSum);
+
+    private static T Or<T>(SaveContents file, SaveKey<T> key, T absent) where T : notnull => file.Exists(key) ? file.Load(key) : absent;
+
+    private static bool In(double value, double least, double most) => value >= least && value <= most;
 
     private static bool HasCardsAndChests(SaveContents file) =>
         SaveKeys.CardNames.Select(SaveKeys.Card).Concat([SaveKeys.chestadsizlendi, SaveKeys.StandartKasa, SaveKeys.GoldenKasa]).All(file.Exists);

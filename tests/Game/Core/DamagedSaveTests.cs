@@ -1,0 +1,184 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
+using Corvana.Playtest;
+
+namespace Corvana.Tests.Game.Core;
+
+/// <summary>
+/// The game started on a save that has been damaged, the backup kept good or damaged as well. It must play on from the last
+/// good save or say what happened, never throw and never begin a new game unasked. Here a table of damages is tried;
+/// scripts/long-runs sets CORVANA_LONG_RUN_CASE to a seed, and tries forty damages drawn at random from it.
+/// </summary>
+public sealed class DamagedSaveTests
+{
+    private static readonly Lazy<string> Template = new(MakeTemplate);
+
+    /// <summary>Whose game the template holds: a new game has another player.</summary>
+    private static readonly Lazy<string> Player = new(() => Values(File.ReadAllText(Path.Combine(Template.Value, "SaveData.json")))
+        .Single(entry => entry.Key == "Playerid").Value!.AsObject().Single().Value!.ToString());
+
+    public static TheoryData<string, bool> Damages => new()
+    {
+        { "empty", false }, { "empty", true }, { "cut in half", false }, { "cut in half", true }, { "bytes flipped", false },
+        { "bytes flipped", true }, { "no Para", false }, { "no AktifAge", true }, { "no SatinAlinanBolge1", true },
+        { "Para as int", true }, { "AktifAge as text", true }, { "Sahilkapasitesi as float", true },
+        { "AktifAge 99", false }, { "AktifAge 99", true }, { "AktifAge 0", true },
+        { "Sahilkapasitesi -1", false }, { "Sahilkapasitesi -1", true }, { "Sahilkapasitesi 2147483647", true },
+        { "Sezlongtipi -1", true }, { "Sezlongtipi 100000", true }, { "AcilanToplamBolge 99", true }, { "AcilanToplamBolge -1", true },
+        { "Para NaN", false }, { "Para NaN", true }, { "Para -5", true }, { "Para 1e308", true },
+        { "GirisUcreti -1e6", true }, { "GirisUcreti 1e308", true }, { "CRYSTAL -100", true }, { "CRYSTAL 2147483647", true },
+        { "insangelmesaniyesi -1", true }, { "insangelmesaniyesi 0", true }, { "CanKurtaranHizi -1", true },
+        { "BolgeProccess1 -1", true }, { "BolgeParaartirici1 -1e30", true }, { "HizmetverileninsanSayisi -1", true },
+        { "SimdiyeKadarKazanilanPara -1", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_plays_on_from_the_last_good_one_or_says_so(string damage, bool backupToo) =>
+        Console.WriteLine($"Damaged save, {damage}{(backupToo ? ", the backup too" : "")}: {StartOn(damage, backupToo, new Random(damage.Length))}");
+
+    [Fact]
+    public void Random_damages_never_crash_the_game_nor_begin_a_new_one()
+    {
+        if (!int.TryParse(Environment.GetEnvironmentVariable("CORVANA_LONG_RUN_CASE"), out int seed)) return;
+        var random = new Random(seed);
+        Dictionary<string, int> outcomes = [];
+        string[] kinds = ["bytes flipped", "cut", "no", "as", "absurd"];
+        var keys = Values(File.ReadAllText(Path.Combine(Template.Value, "SaveData.json"))).Select(entry => entry.Key).ToArray();
+        for (int round = 0; round < 40; round++)
+        {
+            string kind = kinds[random.Next(kinds.Length)], key = keys[random.Next(keys.Length)];
+            string damage = kind switch
+            {
+                "no" => $"no {key}",
+                "as" => $"{key} as {random.GetItems<string>(["int", "float", "bool", "text"], 1)[0]}",
+                "absurd" => $"{key} {random.GetItems<string>(["-1", "0", "99", "-1e30", "1e308", "2147483647", "-2147483648", "NaN", "\"\""], 1)[0]}",
+                _ => kind,
+            };
+            string outcome = StartOn(damage, backupToo: random.Next(3) == 0, random);
+            outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+        }
+
+        Console.WriteLine($"Damaged saves, seed {seed}, 40 damages: " + string.Join(", ", outcomes.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value} {entry.Key}")));
+    }
+
+    /// <summary>Starts the game on the template's save with a damage, and tells how it came out.</summary>
+    private static string StartOn(string damage, bool backupToo, Random random)
+    {
+        string folder = Directory.CreateTempSubdirectory("corvana-damaged-").FullName;
+        try
+        {
+            foreach (string file in Directory.GetFiles(Template.Value)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            string main = Path.Combine(folder, "SaveData.json"), backup = Path.Combine(folder, "SaveData.backup.json");
+            byte[] damaged = Damage(File.ReadAllBytes(main), damage, random);
+            File.WriteAllBytes(main, damaged);
+            if (backupToo) File.WriteAllBytes(backup, damaged);
+
+            using var game = new Playthrough(new PlayOptions { DataFolder = folder, Seed = 3 });
+            game.Run("wait 3");
+            if (game["SaveTroubleNotice.Dialog"] == "true")
+            {
+                string message = game["SaveTroubleNotice.Message"];
+                var texts = SaveTroubleTexts.Get;
+                game.Run("tap SaveTroubleNotice.GoOn\nwait 3");
+                if (message == texts.Unreadable)
+                {
+                    // Told that no good copy was left, the player goes on into a new game, from its first screens.
+                    Assert.True(backupToo, $"{damage}: the backup was good, yet the player was told that none was left.");
+                    game.Close();
+                    return "the player told that no good save was left";
+                }
+
+                Assert.Equal(texts.Restored, message);
+                game.Run("until scene == Sahil1 within 10\nwait 20");
+                Assert.True(game["save:Playerid"] == Player.Value, $"{damage}: told that the last good save was loaded, the player finds a new game.");
+                AssertPlays(game, damage);
+                game.Close();
+                return "the last good save, and the player told";
+            }
+
+            // Taken as it stands: it must be the game that was saved, and play on.
+            game.Run("until scene == Sahil1 within 10\nwait 20");
+            Assert.True(game["save:Playerid"] == Player.Value, $"{damage}: a new game began without a word.");
+            AssertPlays(game, damage);
+            game.Close();
+            return "played on as it stood";
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void AssertPlays(Playthrough game, string damage)
+    {
+        Assert.True(double.IsFinite(GameManager.Para) && GameManager.Para >= 0, $"{damage}: the money is {GameManager.Para}.");
+        Assert.True(GameManager.Crystal >= 0, $"{damage}: the crystals are {GameManager.Crystal}.");
+        Assert.True(GameManager.AktifinsanSayisi > 0, $"{damage}: no customer came in 20 s.");
+        Assert.Equal("true", game["running"]);
+    }
+
+    private static byte[] Damage(byte[] bytes, string damage, Random random)
+    {
+        switch (damage)
+        {
+            case "empty":
+                return [];
+            case "cut in half":
+                return bytes[..(bytes.Length / 2)];
+            case "cut":
+                return bytes[..random.Next(bytes.Length)];
+            case "bytes flipped":
+                byte[] flipped = [.. bytes];
+                for (int count = random.Next(1, 6); count > 0; count--) flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+                return flipped;
+        }
+
+        var root = JsonNode.Parse(bytes)!;
+        var values = root["values"]!.AsObject();
+        if (damage.StartsWith("no ", StringComparison.Ordinal))
+        {
+            values.Remove(damage[3..]);
+        }
+        else if (damage.Split(' ') is [var key, "as", var type])
+        {
+            values[key] = new JsonObject { [type] = type switch { "int" => 1, "float" => 1.5, "bool" => true, _ => "one" } };
+        }
+        else if (damage.Split(' ') is [var absurdKey, var absurd])
+        {
+            // The value in the file's own type for it, so that only its size is wrong.
+            string stored = values[absurdKey]?.AsObject().First().Key ?? "int";
+            values[absurdKey] = new JsonObject
+            {
+                [stored] = stored switch
+                {
+                    "text" => absurd,
+                    "bool" => absurd != "0",
+                    "int" when int.TryParse(absurd, CultureInfo.InvariantCulture, out int number) => number,
+                    "int" => 0,
+                    _ when double.TryParse(absurd, CultureInfo.InvariantCulture, out double number) && float.IsFinite((float)number) => (float)number,
+                    _ => -1f,
+                },
+            };
+        }
+
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    private static IEnumerable<KeyValuePair<string, JsonNode?>> Values(string file) => JsonNode.Parse(file)!["values"]!.AsObject();
+
+    /// <summary>A data folder on the first beach with two businesses, closed in order, its save and backup alike.</summary>
+    private static string MakeTemplate()
+    {
+        string folder = Directory.CreateTempSubdirectory("corvana-good-").FullName;
+        using var game = new Playthrough(new PlayOptions { DataFolder = folder, Seed = 2 }) { IncludeFolder = Plays.Folder };
+        game.Run("include parts/two-businesses.play\nset save:CRYSTAL int 40\nwait 30");
+        game.Close();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        foreach (string aside in Directory.GetFiles(folder).Where(file => file.Contains(".replaced-") || file.Contains(".damaged-"))) File.Delete(aside);
+        return folder;
+    }
+}
