@@ -28,6 +28,9 @@ public sealed class Playthrough : IDisposable
 
     public string DataFolder => _game.DataFolder;
 
+    /// <summary>For tests that look at the screen as the tool sees it.</summary>
+    internal SimulatedGame Game => _game;
+
     /// <summary>Where <c>include</c> looks from a script that is not a file.</summary>
     public string IncludeFolder { get; init; } = "";
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Corvana.Content.Beaches;
 using Corvana.Game.Beach.Customers;
 using Corvana.Game.Beach.Staff;
 using Corvana.Game.Core;
@@ -11,9 +13,10 @@ using static Corvana.Game.Core.GameManager;
 namespace Corvana.Tests.Content.Scenes;
 
 /// <summary>
-/// The first beach left to run, empty of businesses and with all of them bought and managed, at the slowest service and at
-/// a very fast one. Here it runs a few minutes; scripts/long-run.sh sets CORVANA_LONG_RUN_SECONDS to run two hours on three
-/// seeds, and CORVANA_LONG_RUN_CASE to run one case alone, so that the cases can share the machine's cores.
+/// Every beach left to run, the first also empty of businesses, and each with all of them bought and managed, at the
+/// slowest service and at a very fast one. Here each runs a few minutes; scripts/long-runs sets CORVANA_LONG_RUN_SECONDS
+/// to run them eight hours, and CORVANA_LONG_RUN_CASE to run one case alone, so that the cases can share the machine's
+/// cores.
 /// </summary>
 public sealed class BeachLongRunTests
 {
@@ -24,23 +27,25 @@ public sealed class BeachLongRunTests
         ? seconds
         : null;
 
-    public static TheoryData<int, int, Resort> Runs
+    /// <summary>The eleven beaches by number, and the events' beaches by their scenes.</summary>
+    public static string[] Beaches => [.. BeachRows.All.Select(row => row.Number.ToString(CultureInfo.InvariantCulture)), .. EventRows.All.Select(row => row.Scene)];
+
+    public static TheoryData<string, int, int, Resort> Runs
     {
         get
         {
-            if (LongSeconds is null)
-            {
-                return new() { { 1, 20, Resort.Empty }, { 2, 270, Resort.Empty }, { 1, 270, Resort.Slowest }, { 2, 270, Resort.Fastest } };
-            }
-
+            List<(string Beach, int Seed, int Capacity, Resort Resort)> all =
+            [
+                ("1", 1, 20, Resort.Empty), ("1", 2, 20, Resort.Empty), ("1", 1, 270, Resort.Empty), ("1", 2, 270, Resort.Empty),
+                .. Beaches.SelectMany(beach => new[] { (beach, 1, 270, Resort.Slowest), (beach, 2, 270, Resort.Fastest) }),
+            ];
+            // The short form: the first beach in all its forms, and every other beach full at either speed in turn.
+            if (LongSeconds is null) all = [.. all.Where((run, index) => run.Beach == "1" || index % 2 == Array.IndexOf(Beaches, run.Beach) % 2)];
             string? only = Environment.GetEnvironmentVariable("CORVANA_LONG_RUN_CASE");
-            var runs = new TheoryData<int, int, Resort>();
-            foreach (var (capacity, resort) in ((int, Resort)[])[(20, Resort.Empty), (270, Resort.Empty), (270, Resort.Slowest), (270, Resort.Fastest)])
+            var runs = new TheoryData<string, int, int, Resort>();
+            foreach (var run in all.Where(run => only is null || only == $"{run.Beach},{run.Seed},{run.Capacity},{run.Resort}"))
             {
-                for (int seed = 1; seed <= 3; seed++)
-                {
-                    if (only is null || only == $"{seed},{capacity},{resort}") runs.Add(seed, capacity, resort);
-                }
+                runs.Add(run.Beach, run.Seed, run.Capacity, run.Resort);
             }
 
             return runs;
@@ -49,21 +54,25 @@ public sealed class BeachLongRunTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Nobody_is_stuck_no_queue_freezes_and_the_books_balance(int seed, int capacity, Resort resort)
+    public void Nobody_is_stuck_no_queue_freezes_and_the_books_balance(string beach, int seed, int capacity, Resort resort)
     {
-        using var beach = new FirstBeach(seed, capacity, loungers: capacity > 100 ? 91 : 6, beforeLoading: () => Open(resort));
+        using var resortBeach = int.TryParse(beach, out int number)
+            ? new FirstBeach(seed, capacity, loungers: capacity > 100 ? 91 : 6, beforeLoading: () => Open(resort), beach: number)
+            : new FirstBeach(seed, capacity, loungers: capacity > 100 ? 91 : 6, beforeLoading: () => Open(resort), scene: beach);
+        Assert.Equal(number > 0 ? SceneNames.Beach(number) : beach, Scene.Name);
         var stations = Scene.Components<ServiceStation>().Where(station => station.Owner.IsActiveInScene).ToArray();
         Assert.Equal(resort == Resort.Empty ? 0 : 22, stations.Length);
         Dictionary<insan, (Vector3 Place, double Since)> lastMoves = [];
         Dictionary<ServiceStation, (string State, double Since)> lastTurns = [];
         HashSet<insan> lying = [], fled = [];
         // A full resort keeps its customers long enough that the first leave only after some minutes.
-        // Five minutes: the first customers have then done all that they came for, and some have gone home.
-        double runFor = LongSeconds ?? 300;
+        // Five minutes: the first customers have then done all that they came for, and some have gone home. The other
+        // beaches run two, enough to fill them and set every business to work.
+        double runFor = LongSeconds ?? (beach == "1" ? 300 : 120);
         int sunbaths = 0, most = 0;
         for (int second = 0; second < runFor; second++)
         {
-            beach.Run(1);
+            resortBeach.Run(1);
             var present = FirstBeach.Customers;
             Assert.Equal(present.Count(customer => customer.sayimyapildi), AktifinsanSayisi);
             most = Math.Max(most, AktifinsanSayisi);
@@ -109,7 +118,7 @@ public sealed class BeachLongRunTests
         // Some flee unserved when somebody drowns; one who was near the gate is counted out as soon as it turns.
         int fledOut = fled.Count(customer => customer.Owner.IsGone || !customer.sayimyapildi);
         Assert.Equal(SimdiyeKadarKesilenBilet, HizmetverileninsanSayisi + AktifinsanSayisi + BogulaninsanSayisi + fledOut);
-        Console.WriteLine($"{resort} beach of {capacity}, seed {seed}, after {runFor} s: served {HizmetverileninsanSayisi}, present {AktifinsanSayisi}, drowned {BogulaninsanSayisi}, fled {fledOut}, tickets {SimdiyeKadarKesilenBilet}, most at once {most}, earned by the businesses {earned:G4}, paid in by managers {delivered:G4}");
+        Console.WriteLine($"{resort} beach {beach} of {capacity}, seed {seed}, after {runFor} s: served {HizmetverileninsanSayisi}, present {AktifinsanSayisi}, drowned {BogulaninsanSayisi}, fled {fledOut}, tickets {SimdiyeKadarKesilenBilet}, most at once {most}, earned by the businesses {earned:G4}, paid in by managers {delivered:G4}");
         if (resort == Resort.Empty || LongSeconds is not null) Assert.True(HizmetverileninsanSayisi > 0);
         Assert.True(most >= Math.Min(capacity, runFor / 2), $"At most {most} came.");
     }

@@ -20,10 +20,12 @@ public sealed class FirstBeach : IDisposable
 
     /// <param name="row">Another row to build in the first beach's place, such as one with variants.</param>
     /// <param name="scene">Another of the game's beach scenes to load, such as an event's.</param>
-    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null, BeachRow? row = null, string? scene = null)
+    /// <param name="beach">The beach of the main game that the save stands on, whose scene is loaded unless another is named.</param>
+    public FirstBeach(int seed = 1, int capacity = 20, int loungers = 1, Action? beforeLoading = null, BeachRow? row = null, string? scene = null, int beach = 1)
     {
         _engine = new TestEngine(seed, row is null ? GameSetup.Catalog : CatalogWith(row));
         NewSave.ilkkezgiris();
+        SaveStore.Save(SaveKeys.AktifAge, beach);
         Kartlar.ifZero();
         SavedState.GetAgex();
         SavedState.LoadStatics();
@@ -33,7 +35,7 @@ public sealed class FirstBeach : IDisposable
         beforeLoading?.Invoke();
         // The loading scene brings the sound service, which the beach's earners call.
         Scene.Add(SoundService.Build());
-        Scene.Load(scene ?? SceneNames.Beach(1));
+        Scene.Load(scene ?? SceneNames.Beach(beach));
         Step();
     }
 
