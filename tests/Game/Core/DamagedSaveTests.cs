@@ -3,6 +3,8 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
+using Corvana.Game.Stations;
+using Corvana.Platform.Scenes;
 using Corvana.Playtest;
 
 namespace Corvana.Tests.Game.Core;
@@ -118,6 +120,13 @@ public sealed class DamagedSaveTests
         Assert.True(double.IsFinite(GameManager.Para) && GameManager.Para >= 0, $"{damage}: the money is {GameManager.Para}.");
         Assert.True(GameManager.Crystal >= 0, $"{damage}: the crystals are {GameManager.Crystal}.");
         Assert.True(GameManager.AktifinsanSayisi > 0, $"{damage}: no customer came in 20 s.");
+        // The panels read the businesses' levels and the centre's lines, which the beach alone may not touch.
+        foreach (int business in Scene.Components<SahilEklentiler>().Where(business => business.alinmis).Select(business => business.NumKac).ToArray())
+        {
+            game.Run($"tap SahilEklentiler[NumKac={business}]\nwait 1\nexpect UpgradeStationCanvas == true\ntap UpgradeStationCanvas.KameraDuzelt\nwait 1");
+        }
+
+        game.Run("tap MerkezUpgrades\nwait 1\nexpect StaticsMerkez == true\ntap StaticsMerkez.Closeit\nwait 1");
         Assert.Equal("true", game["running"]);
     }
 
