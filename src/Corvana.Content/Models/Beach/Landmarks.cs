@@ -38,17 +38,23 @@ public static class Landmarks
     /// <summary>A white windmill with a blue door and four sails of cloth.</summary>
     public static Mesh Windmill() => Meshes.Once(m =>
     {
-        m.Cylinder(2.3f, 6.5f, White, 12, topRadius: 1.9f).Up(6.5f).Cone(2.1f, 2.2f, Rgba.Hex(0x9A6A4A), 12);
+        var thatch = Rgba.Hex(0x9A6A4A);
+        m.Cylinder(2.3f, 6.5f, White, 12, topRadius: 1.9f).Up(6.5f).Cylinder(2.05f, 0.25f, thatch.Darker(0.2f), 12).Up(0.25f).Cone(2.1f, 2.2f, thatch, 12);
+        m.Up(3.2f).Cylinder(2.2f, 0.2f, Blue, 12);
         m.At(0, 0, 2.2f).Door(Blue, 1, 2.1f);
         m.At(0, 4, 2.05f).Window(0.7f, 0.8f, shutters: Blue);
+        m.Turned(60).At(0, 4.6f, 2).Window(0.6f, 0.7f, shutters: Blue);
         var hub = m.At(0, 6.8f, 2.1f);
-        hub.Pitched(90).Cylinder(0.35f, 0.6f, DarkWood, 6);
+        hub.Pitched(90).Cylinder(0.35f, 0.6f, DarkWood, 6).Up(0.6f).Cylinder(0.2f, 0.2f, Blue, 6);
         for (int i = 0; i < 4; i++)
         {
+            // A spar with a frame of laths, and its cloth in white and blue panels.
             var sail = hub.At(0, 0, 0.6f).Rolled((i * 90) + 20);
-            sail.Beam(Vector3.Zero, new(0, 5.2f, 0), 0.18f, DarkWood);
-            sail.At(0.75f, 1, 0.05f).Panel(1.3f, 4, White);
-            sail.At(0.75f, 1, 0.1f).Repeated(4, 0, 1, 0).Panel(1.3f, 0.12f, Blue);
+            sail.Beam(Vector3.Zero, new(0, 5.6f, 0), 0.22f, DarkWood);
+            sail.At(0.85f, 1.1f, 0.05f).Panel(1.5f, 4.3f, White);
+            sail.At(0.85f, 1.1f, 0.1f).Repeated(5, 0, 0.86f, 0).Panel(1.5f, 0.1f, DarkWood);
+            sail.At(0.85f, 1.55f, 0.08f).Repeated(2, 0, 1.72f, 0).Panel(1.5f, 0.76f, Blue.Lighter(0.2f));
+            sail.At(1.6f, 1.1f, 0.1f).Panel(0.1f, 4.3f, DarkWood);
         }
     });
 
