@@ -9,6 +9,9 @@ public sealed class StorePage : Page
 {
     public required Label _title;
 
+    /// <summary>What the cards in chests do, and the names of the two chests.</summary>
+    public required Label _subtitle, _standardName, _goldenName;
+
     /// <summary>Says that chests are no longer sold, where the chest panel has taken itself off; its words are in the label.</summary>
     public required SceneObject _nochestsNote;
 
@@ -18,8 +21,11 @@ public sealed class StorePage : Page
 
     protected override void OnOpen()
     {
-        _title.Text = Lang.Get.magazatitle;
-        _nochests.Text = Lang.Get.magazabos;
+        var texts = Lang.Get;
+        (_title.Text, _subtitle.Text) = (texts.magazatitle, texts.kartlarsubtitle);
+        (_standardName.Text, _goldenName.Text) = (texts.standartkasatitle, texts.goldenkasatitle);
+        _nochests.Text = texts.magazabos;
         _nochestsNote.Active = Chestinapppurchase.NoLongerSold;
+        _subtitle.Active = !Chestinapppurchase.NoLongerSold;
     }
 }

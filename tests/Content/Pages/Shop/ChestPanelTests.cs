@@ -22,6 +22,7 @@ public sealed class ChestPanelTests : IDisposable
     {
         Open(crystals: 0);
         Assert.Equal((true, false, false), Shown());
+        Assert.Equal(("CHEST", "GOLDEN CHEST"), (_game["StorePage._standardName"], _game["StorePage._goldenName"]));
 
         _game.Run("tap Chestinapppurchase.StandardGetFree\nwait 0.1");
         Assert.Equal((false, true, false), Shown());
