@@ -25,7 +25,8 @@ public static class EventEntry
         ui.hallowenbtn.Name = "hallowenbtn";
         ui.hallowenbtn.Active = false;
         ui._dialog = dress.Dialog(
-            new Row(ui._title = new Heading { Grow = 1, TextAlign = Align.Start, MaxLines = 2 }, new CloseButton(ui.Close2)) { Gap = 10 },
+            // As wide on the left as the cross on the right, so that the title stands in the middle as on every page.
+            new Row(new Widget { Width = 48 }, ui._title = new Heading { Grow = 1, MaxLines = 2 }, new CloseButton(ui.Close2)) { Gap = 10 },
             new Picture("Event/card") { Height = 170 },
             ui._subtitle = new Paragraph(size: 18),
             new Button(dress.Go, ui.Gecisyap, new Icon(dress.Emblem, 32), ui._btntext = new Caption()));

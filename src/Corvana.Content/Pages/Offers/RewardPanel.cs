@@ -8,7 +8,7 @@ namespace Corvana.Content.Pages.Offers;
 /// <code>
 ///   A NEW INFLUENCER
 ///   a few words
-///      (crystal) +12        or    (cash) + $125,000
+///   (her portrait)  (crystal) +12        or    (cash) + $125,000
 ///   [ Get Reward (instant) ] [ Maybe Later ]      a gleam sweeps over the get button
 /// </code>
 /// </summary>
@@ -23,7 +23,8 @@ public static class RewardPanel
         var dialog = new Dialog(
             title = new Heading { MaxLines = 2 },
             subtitle = new Paragraph(size: 18),
-            new Widget(
+            // The panel shows only the influencer's offer: her portrait stands beside what she brings.
+            new Row(new Picture("Offers/influencer") { Width = 104, Height = 104, Anchor = Anchor.AcrossMiddle }, new Widget(
                 crystalsShown = Reward(new Icon("crystal", 58), crystals = new Caption(size: 34)),
                 cashShown = Reward(new Icon("cash", 58), cash = new Caption(size: 34)),
                 customersShown = Reward(new Picture("Offers/boat") { Width = 64, Height = 64 }, new Icon("people", 52)),
@@ -38,7 +39,8 @@ public static class RewardPanel
                     Background = Boxes.Glossy(Colours.Green, 32) with { Border = (3, Rgba.White) },
                     Active = false
                 }.Popping())
-            { MinHeight = 86 },
+            { MinHeight = 86, Grow = 1 })
+            { Gap = 8, Padding = (6, 0) },
             new Row(
                 getButton = new Button(Tone.Go, null, get = new Caption(size: 19), marker = MarkerPlace(7.1f, 26)) { Grow = 1.4f },
                 laterButton = new Button(Tone.Quiet, null, later = new Caption(size: 18)) { Grow = 1 })
