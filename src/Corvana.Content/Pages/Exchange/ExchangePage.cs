@@ -43,7 +43,7 @@ public static class ExchangePage
         page._shopOpener = new Row(
             new Icon("shop", 52),
             new Column(page._shopTitle, page._shopSubtitle) { Grow = 1, Gap = 2 },
-            new Button(Tone.Plain, page.OpenShop, page._shopButton) { Width = 150 })
+            new Button(Tone.Plain, page.OpenShop, page._shopButton) { Width = 150, Anchor = Anchor.AcrossMiddle })
         { Gap = 12, Padding = (12, 10), Background = Boxes.Well };
 
         var frame = new PageFrame("exchange", page.title, page.KameraDuzelt,
@@ -62,7 +62,7 @@ public static class ExchangePage
     private static SceneObject Loading() => new Icon("stopwatch", 26);
 
     private static Button Price(Action exchange, int crystals) =>
-        new(Tone.Crystal, exchange, new Icon("crystal", 26), new Caption(crystals.ToString(System.Globalization.CultureInfo.InvariantCulture), 20)) { Width = 130 };
+        new(Tone.Crystal, exchange, new Icon("crystal", 26), new Caption(crystals.ToString(System.Globalization.CultureInfo.InvariantCulture), 20)) { Width = 130, Anchor = Anchor.AcrossMiddle };
 
     private static Widget Offer(string icon, Label title, Label amount, SceneObject loading, Control price) => new Row(
         new Icon(icon, 52),
