@@ -63,7 +63,10 @@ public static class ChestPage
         var opened = new Picture(picture + "-open") { Width = ChestSize, Height = ChestSize, Active = false };
         var count = new Label(TextStyles.OnColour(22, Colours.Coral)) { Anchor = Anchor.Centre };
         var badge = new Widget(count) { Anchor = Anchor.TopRight, Width = 46, Height = 46, Background = Boxes.Glossy(Colours.Coral, 23) };
-        var chest = new Control(new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge)
+        var glow = new Picture("Ui/sparkle") { Width = ChestSize + 70, Height = ChestSize + 20, Anchor = Anchor.Centre, Opacity = 0.6f };
+        // Until the chest is opened, a hand taps at it now and then, so that a new player sees what to do. It takes no presses.
+        var hand = new Picture("Tutorial/hand") { Width = 58, Height = 58, Anchor = Anchor.BottomRight, Name = "Chest hand" };
+        var chest = new Control(glow, new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge, hand)
         {
             Name = "Chest",
             Width = ChestSize + 30,
@@ -88,6 +91,11 @@ public static class ChestPage
         var backs = new Column(Enumerable.Range(0, kind.Draws).Chunk(3).Select(row => new Row(row.Select(_ => CardBack())) { Gap = 10, Anchor = Anchor.Top }))
         { Gap = 10, Anchor = Anchor.Top }.Looping(1, (faceDown, _) => faceDown.Opacity = page.Active ? 0 : 1);
         var group = new Column(chest, new Widget(backs, page)) { Gap = 10, Active = false, MinHeight = 300 };
+        chest.Looping(1.1f, (_, t) =>
+        {
+            hand.Active = !page.Active && !opened.Active && kind.Count > 0;
+            hand.LocalPosition = new Vector3(14 - (6 * Ease.Arch(t)), 18 - (8 * Ease.Arch(t)), 0);
+        });
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
     }
 

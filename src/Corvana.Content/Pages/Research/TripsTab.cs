@@ -68,11 +68,19 @@ internal static class TripsTab
         return (tab, trips);
     }
 
+    /// <summary>What the trip brought: the piece, or the empty parchment, in a burst of light, and the crystals and the money.</summary>
     private static SceneObject RewardPanel(ArastirmaManager trips) => new Column(
-        trips._parsomenArea,
-        new Row(new Icon("crystal", 30), trips._crystal, new Widget { Width = 18 }, new Icon("cash", 30), trips._cash) { Anchor = Anchor.Centre, Gap = 6 },
+        new Widget(
+            new Widget { Width = 190, Height = 190, Anchor = Anchor.Centre, Background = new BoxStyle(Colours.Sun.Lighter(0.72f), BoxStyle.Round) },
+            new Picture("Ui/sparkle") { Width = 230, Height = 190, Anchor = Anchor.Centre, Opacity = 0.7f },
+            trips._parsomenArea)
+        { Height = 190 },
+        new Row(Gain("crystal", trips._crystal), Gain("cash", trips._cash)) { Anchor = Anchor.Centre, Gap = 12 },
         new Button(Tone.Go, trips.Close, new Icon("check", 28)) { Anchor = Anchor.Centre, Width = 140 })
     { Anchor = Anchor.Centre, Gap = 12, Padding = 12 };
+
+    private static Widget Gain(string icon, Label amount) =>
+        new(new Row(new Icon(icon, 30), amount) { Gap = 6, Anchor = Anchor.Centre }) { Padding = (14, 6), Background = new BoxStyle(Colours.Sand, BoxStyle.Round) };
 
     /// <summary>The four pieces in their places, the words that say so and the bonus.</summary>
     private static SceneObject Combined(ArastirmaManager trips) => new Widget(new Column(
