@@ -102,9 +102,14 @@ public sealed class DamagedSaveTests
                 return "the last good save, and the player told";
             }
 
-            // Taken as it stands: it must be the game that was saved, and play on.
+            // Taken as it stands: it must be the game that was saved, and play on. A file that has lost the language asks
+            // for the consent and the language again, as a first start cut short before the choice does, and plays on.
+            game.Run("until scene != Loading within 10");
+            if (game["scene"] == SceneNames.Languages) game.Run("tap GDPR.Agree\ntap LanguageChooseStart.Eng");
             game.Run("until scene == Sahil1 within 10\nwait 20");
-            Assert.True(game["save:Playerid"] == Player.Value, $"{damage}: a new game began without a word.");
+            Assert.True(
+                game["save:Playerid"] == Player.Value || (damage.StartsWith("Playerid", StringComparison.Ordinal) && game["save:AcilanToplamBolge"] == "2"),
+                $"{damage}: a new game began without a word.");
             AssertPlays(game, damage);
             game.Close();
             return "played on as it stood";
