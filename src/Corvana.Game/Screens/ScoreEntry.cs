@@ -19,6 +19,12 @@ public sealed class ScoreEntry : Component
 
     public BoxStyle FirstBadge;
 
+    /// <summary>The badges of the second and third places.</summary>
+    public BoxStyle[] PodiumBadges = [];
+
+    /// <summary>How the player's own row stands out, beside the colour of its rank and name.</summary>
+    public BoxStyle? OwnRow;
+
     public void MarkFirst()
     {
         _rank.Style = _rank.Style with { Colour = First };
@@ -26,9 +32,16 @@ public sealed class ScoreEntry : Component
         _crown.Active = true;
     }
 
+    /// <summary>A place after the first: its badge, while the podium has one for it.</summary>
+    public void MarkPlace(int rank)
+    {
+        if (rank >= 2 && rank - 2 < PodiumBadges.Length) _badge.Background = PodiumBadges[rank - 2];
+    }
+
     public void MarkOwn()
     {
         _rank.Style = _rank.Style with { Colour = Own };
         ScoreText.Style = ScoreText.Style with { Colour = Own };
+        if (OwnRow is { } row && Owner is Widget line) line.Background = row;
     }
 }

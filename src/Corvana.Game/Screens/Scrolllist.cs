@@ -54,8 +54,15 @@ public sealed class Scrolllist : Page
             var made = Assets.Build(ScoreEntryPath);
             ScrollContain.AddChild(made);
             var entry = made.Get<ScoreEntry>();
-            if (rank == 1) entry.MarkFirst();
-            else entry._crown.Active = false;
+            if (rank == 1)
+            {
+                entry.MarkFirst();
+            }
+            else
+            {
+                entry._crown.Active = false;
+                entry.MarkPlace(rank);
+            }
 
             entry._rank.Text = rank.ToString(CultureInfo.CurrentCulture);
             entry.ScoreText.Text = pieces[j];

@@ -43,6 +43,10 @@ public sealed class LeaderboardTests
                 wait 3
                 """);
             Assert.Equal([("1", "Ada", "5,000", false), ("2", "Bob & Co", "300", true)], Rows());
+            // The second place stands on silver, and Bob's own row is tinted besides its red name.
+            var second = Scrolllist.instance5!.ScrollContain.Children.Where(row => !row.IsGone).ElementAt(1).Get<ScoreEntry>();
+            Assert.Equal(second.PodiumBadges[0], second._badge.Background);
+            Assert.Equal(second.OwnRow, ((Widget)second.Owner).Background);
             bob.Close();
         }
 
