@@ -186,6 +186,7 @@ public sealed class OfflineEarnings : Component
         if (GameManager.SonAktifinsanSayisi > 1) _gm?.TopluMusteriBaslangic(CrowdDivisor(currentTime));
     }
 
+    /// <summary>"Cash it": works out the payout a moment after the panel opens.</summary>
     private IEnumerable<Wait> Cashle()
     {
         yield return Wait.Seconds(0.1f);

@@ -17,6 +17,7 @@ public sealed class Profit2xMenu : Page
 
     private static Profit2xMenu? _current;
 
+    /// <summary>The page's texts; suresi is the countdown ("its time").</summary>
     public required Label title, subtitle, profit, add10min, suresi;
 
     /// <summary>The minutes left.</summary>

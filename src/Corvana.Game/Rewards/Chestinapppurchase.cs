@@ -30,8 +30,10 @@ public sealed class Chestinapppurchase : Component
     /// <summary>The golden chest's button, which can be pressed only while the crystals are there.</summary>
     public Control? _goldenbtn;
 
+    /// <summary>When the last free chest was taken.</summary>
     public DateTime ChestTimer;
 
+    /// <summary>The free chest waits to be taken ("show free").</summary>
     public bool showfree;
 
     /// <summary>Chests are no longer sold on this save: it comes from a version that stopped selling them.</summary>

@@ -39,6 +39,7 @@ public sealed partial class MerkezUpgrades : Component
     /// <summary>A capacity level bought off the page holds taps off the beach for a moment.</summary>
     public bool agacupged;
 
+    /// <summary>The seconds of that hold ("upgrade tree timer").</summary>
     public float upgagactimer;
 
     /// <summary>Shows the cash effect, which removes itself again.</summary>

@@ -11,6 +11,7 @@ public sealed class RateUsOpener : Component
     /// <summary>Seconds since the last check.</summary>
     public float timer;
 
+    /// <summary>The rate prompt.</summary>
     public SceneObject _rater = null!;
 
     protected override void OnFrame()

@@ -7,8 +7,10 @@ namespace Corvana.Game.Beach.Rescue;
 /// <summary>"Buy other staff": the purchase card of a member of staff who is no business, such as the lifeguard.</summary>
 public sealed class BuyOtherStaffCanvas : Component
 {
+    /// <summary>The card's name, subtitle and price ("its price").</summary>
     public required Label _stationName, _subtitle, _fiyati;
 
+    /// <summary>The buy button ("buy button").</summary>
     public required Control _satinalbtn;
 
     /// <summary>The mark of one who is hired.</summary>

@@ -8,6 +8,7 @@ namespace Corvana.Game.Beach.Rescue;
 public sealed class boguluyortext : Component
 #pragma warning restore CS8981
 {
+    /// <summary>The banner's words ("drowning").</summary>
     public required Label _boguluyor;
 
     protected override void OnEnable() => _boguluyor.Text = Lang.Get.biriboguluyor;

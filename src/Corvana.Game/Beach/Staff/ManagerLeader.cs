@@ -62,6 +62,7 @@ public sealed class ManagerLeader : Component
     /// <summary>Failed draws since the count last passed <see cref="MostFailedDraws"/> ("how many times have I searched").</summary>
     public int aramakactayim;
 
+    /// <summary>The money bag ("para çantası") that he carries.</summary>
     private SceneObject _paracantasi = null!;
 
     /// <summary>Sends him to a business drawn at random, if he is free and it has a till to fetch and nobody of its own.</summary>

@@ -58,6 +58,7 @@ public sealed class VipMusteri : Component
         VipGidiyor();
     }
 
+    /// <summary>"The VIP is going": she leaves for her exit.</summary>
     public void VipGidiyor()
     {
         _cikisyapiyor = true;

@@ -47,6 +47,7 @@ public sealed class HalloweenEnder : Component
         SoundManager.instance.RandomizeSfx(SoundManager._click);
     }
 
+    /// <summary>"Set the text": writes the panel's texts for the event whose beach this is.</summary>
     public void textayarla()
     {
         var texts = Lang.Get;

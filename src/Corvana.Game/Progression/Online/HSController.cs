@@ -163,6 +163,7 @@ public sealed class HSController : Component
         Scrolllist.instance5?.getScrollEntrys();
     }
 
+    /// <summary>"Give scores later": asks for the board 1.5 s on.</summary>
     private IEnumerable<Wait> givescroreslater()
     {
         yield return Wait.Seconds(1.5f);

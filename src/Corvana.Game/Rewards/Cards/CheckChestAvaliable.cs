@@ -9,6 +9,7 @@ public sealed class CheckChestAvaliable : Component
 
     public required SceneObject _standard, _golden;
 
+    /// <summary>The chest page ("open a card chest") that the buttons open.</summary>
     public required KartKasaAc _kartkasaac;
 
     public float timer;

@@ -9,6 +9,7 @@ namespace Corvana.Game.Rewards.Cards;
 /// <summary>The chest page: one of the two chests, opened where the main screen's chest buttons lead.</summary>
 public sealed class KartKasaAc : Page
 {
+    /// <summary>The standard and the golden chest.</summary>
     public required SceneObject standartchest, goldenchest;
 
     /// <summary>The two chests as they stand closed; opening one tints it, and each opening of the page puts it back.</summary>

@@ -23,8 +23,10 @@ public sealed class KartShow : Component
     /// <summary>A view in the collection knows its card by its place there; a reward view is told by the draw.</summary>
     public bool InCollection { get; init; }
 
+    /// <summary>The card on show ("card number").</summary>
     public int kartnumarasi;
 
+    /// <summary>Its level ("card upgrade count").</summary>
     public int kartupgsayisi;
 
     protected override void OnEnable()

@@ -34,6 +34,7 @@ public sealed class CashCrystalExchange : Page
 
     public double cash1, cash2;
 
+    /// <summary>The beach's earnings snapshot ("earnings calculator"), run anew at each opening to price the trades.</summary>
     private KazancHesapla? _kazanhesaplayici;
 
     protected override PageClosing Closing => new(0.15f, ClearsFocus: true, ZoomsBack: true);

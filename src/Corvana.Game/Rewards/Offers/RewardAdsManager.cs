@@ -216,6 +216,7 @@ public sealed class RewardAdsManager : Component
         }
     }
 
+    /// <summary>"Close late": hides the panel a moment after a grant has been shown.</summary>
     private IEnumerable<Wait> GecKapat(int opening)
     {
         yield return Wait.Seconds(DoneSeconds);
@@ -230,6 +231,7 @@ public sealed class RewardAdsManager : Component
         textayarlandimi = false;
     }
 
+    /// <summary>"Make the exit": hides the panel after maybe-later, and gives the beach its taps back.</summary>
     private IEnumerable<Wait> Cikisyap(int opening)
     {
         yield return Wait.Seconds(LaterSeconds);

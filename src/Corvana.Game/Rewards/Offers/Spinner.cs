@@ -73,6 +73,7 @@ public sealed class Spinner : Page
         ReklamSonrasi();
     }
 
+    /// <summary>"After the advert": the offer is granted, so the spin button takes the offer button's place.</summary>
     public void ReklamSonrasi()
     {
         _spinonubutonu.Active = false;
@@ -185,6 +186,7 @@ public sealed class Spinner : Page
         _Odulyazisi.Active = _closepencere.Active = true;
     }
 
+    /// <summary>The speed prize ("process reward").</summary>
     private void ProccesOdul(int step)
     {
         _proccessOdul.Active = true;
@@ -193,6 +195,7 @@ public sealed class Spinner : Page
         SoundManager.instance.RandomizeSfx(SoundManager._levelup);
     }
 
+    /// <summary>The crystal prize.</summary>
     private void CrystalOdul(int step)
     {
         int crystals = (step * 10) + 10;
@@ -202,6 +205,7 @@ public sealed class Spinner : Page
         SoundManager.instance.RandomizeSfx(SoundManager._jetonEarned);
     }
 
+    /// <summary>The lump of money ("collective money"): ten minutes of the beach's earnings.</summary>
     private void TopluPara()
     {
         _saatlikkazancOdul.Active = true;
@@ -218,6 +222,7 @@ public sealed class Spinner : Page
         SoundManager.instance.RandomizeSfx(SoundManager._cashEarned);
     }
 
+    /// <summary>"Prize check": spins again by itself if no prize was drawn, as after a stop on a peg.</summary>
     private IEnumerable<Wait> OdulCheck()
     {
         yield return Wait.Seconds(RespinSeconds);

@@ -19,9 +19,8 @@ public sealed partial class ArastirmaManager
     /// <summary>Seconds spent searching.</summary>
     public float timer;
 
-    /// <summary>The reward's crystals and money.</summary>
+    /// <summary>The reward's crystals and money ("to be given").</summary>
     public int VerilecekCrystal;
-
     public double VerilecekPara;
 
     /// <summary>The parchment whose piece was found; 0 after an empty parchment.</summary>

@@ -35,8 +35,10 @@ public sealed class PermanentUpgrades() : HoldToRepeat(FirstDelay, Interval)
     /// <summary>The stored percentage after this line's last buy.</summary>
     public float yuzde;
 
+    /// <summary>The line's texts: the percent sold so far ("now"), the price and one step ("unit").</summary>
     public required Label _title, _subtitle, _nowyuzde, _price, _birimYuzde;
 
+    /// <summary>The bar up to the cap.</summary>
     public required Gauge _slidermax;
 
     /// <summary>The middle part of the line's save keys.</summary>
