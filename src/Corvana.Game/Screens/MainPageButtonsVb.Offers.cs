@@ -15,6 +15,7 @@ public sealed partial class MainPageButtonsVb
     /// <summary>The customers that the boat icon promises.</summary>
     public Label? _gemiinsansayisi;
 
+    /// <summary>The customers that the boat offer brings ("ship's number of people").</summary>
     public int Gemiinsansayisi;
 
     public float timerforship = 60, timerforspin = 50, timerformanager = 60;

@@ -29,6 +29,7 @@ public sealed partial class MainPageButtonsVb : Component
 
     public void OpenExchange() => Open(_crystalexchange);
 
+    /// <summary>Opens the cards page ("kartlar").</summary>
     public void OpenKarts() => Open(_kartlar);
 
     /// <summary>Leads the camera to the submarine and opens its page, as its signs do.</summary>

@@ -169,12 +169,14 @@ public sealed class MenuGeneralSettings : Page
         SoundManager.instance.RandomizeSfx(SoundManager.close);
     }
 
+    /// <summary>Shows the cloud copy's help.</summary>
     public void infocloudOpen()
     {
         _infocloud.Active = true;
         Click();
     }
 
+    /// <summary>Hides it.</summary>
     public void infocloudClose()
     {
         _infocloud.Active = false;

@@ -12,6 +12,7 @@ public sealed partial class GuideManager
     /// <summary>The customers who set off one at a time; the others go together.</summary>
     private const int OneByOne = 8;
 
+    /// <summary>"Let the photographers come alive": the ceremony at the gate, from the popcorn to the first customers.</summary>
     private IEnumerable<Wait> fotocularcanlansin()
     {
         patlamismisirlar.Active = true;

@@ -135,6 +135,7 @@ public sealed partial class GuideManager
         StartRoutine(falserbottomnew());
     }
 
+    /// <summary>Hides the drawer a moment after it shut ("make false").</summary>
     private IEnumerable<Wait> falserbottomnew()
     {
         yield return Wait.Seconds(0.3f);
@@ -229,6 +230,7 @@ public sealed partial class GuideManager
         leadertoplamayabasladi = true;
     }
 
+    /// <summary>"While he collects that money": the camera follows the head manager for a while, then page 7.</summary>
     private IEnumerable<Wait> Oparayitoplarken()
     {
         yield return Wait.Seconds(LeaderFollowSeconds);
@@ -292,6 +294,7 @@ public sealed partial class GuideManager
         StartRoutine(pageacilditr());
     }
 
+    /// <summary>Sets the page guard a moment after a page opened ("the page was opened").</summary>
     private static IEnumerable<Wait> pageacilditr()
     {
         yield return Wait.Seconds(0.35f);

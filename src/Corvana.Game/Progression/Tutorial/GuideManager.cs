@@ -186,6 +186,7 @@ public sealed partial class GuideManager : Component
         Taps(arastirmacoll, arastirmatiklanir);
     }
 
+    /// <summary>"Start the guide", 0.4 s after the scene.</summary>
     private IEnumerable<Wait> guidebaslat()
     {
         yield return Wait.Seconds(0.4f);

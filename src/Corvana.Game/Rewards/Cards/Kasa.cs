@@ -61,6 +61,7 @@ public abstract class Kasa : Component
         closebtn.Active = false;
     }
 
+    /// <summary>"Check the cards": rebuilds the pool of cards that the chest can give.</summary>
     public void CheckKarts() => Kind.CheckKarts();
 
     private IEnumerable<Wait> Opening()
@@ -77,6 +78,7 @@ public abstract class Kasa : Component
         _chestclosedObj.Active = false;
     }
 
+    /// <summary>"Set the cards": deals the chest's cards one after another.</summary>
     private IEnumerable<Wait> KartAyarla()
     {
         for (int draw = 0; draw < Kind.Draws; draw++)

@@ -11,6 +11,7 @@ public sealed partial class ArastirmaManager
     /// <summary>The combined parchment: its view, the holders of its four pieces and its two texts.</summary>
     public required SceneObject _TumParsomenlerTam, _parsomen1yeri, _parsomen2yeri, _parsomen3yeri, _parsomen4yeri;
 
+    /// <summary>Its two texts: "all pieces complete", and the permanent reward ("kalıcı ödül").</summary>
     public required Label _tumparsomenlertamtext, _kaliciOdul;
 
     private SceneObject[] Holders => [_parsomen1yeri, _parsomen2yeri, _parsomen3yeri, _parsomen4yeri];

@@ -17,6 +17,7 @@ public sealed class ArastirmaUi : Page
     /// <summary>The tabs' contents, and their buttons in the same order.</summary>
     public required SceneObject ArastirmaYap, Collections, TamamlananArastirma;
 
+    /// <summary>The three tab buttons.</summary>
     public required Widget _arastirmabtn, _collectionsbtn, _tamamlananbtn;
 
     /// <summary>The filler of the parchment list ("opens the researches").</summary>
@@ -38,10 +39,12 @@ public sealed class ArastirmaUi : Page
 
     protected override PageClosing Closing => PageClosing.Usual with { ZoomsBack = true };
 
+    /// <summary>Opens the trips tab ("do research").</summary>
     public void OpenArastirmaYap() => OpenTab(_arastirmabtn);
 
     public void OpenCollections() => OpenTab(_collectionsbtn);
 
+    /// <summary>Opens the completed tab ("completed").</summary>
     public void OpenTamamlanan()
     {
         ArastirmalariAc.AcilmisOlan = 0;
