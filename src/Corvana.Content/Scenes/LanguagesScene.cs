@@ -31,7 +31,8 @@ public static class LanguagesScene
         .With(consent)
         .Looping(1, (panel, _) => panel.Opacity = prompt.Panel.IsActiveInScene ? 0 : 1);
 
-    private static Widget PrivacyPrompt(PrivacyPoliycStart prompt) => new Widget(prompt.Panel = new Dialog(
+    /// <summary>Under the logo on the sunny beach, as the two screens after it, and the only thing that takes a press meanwhile.</summary>
+    private static Widget PrivacyPrompt(PrivacyPoliycStart prompt) => new Widget(prompt.Panel = new Widget(UnderLogo(new Panel(
         new Heading("WELCOME, BOSS!"),
         new Icon("shield", 96),
         new Paragraph("Before the gates open, please read how Corvana treats your data and the terms on which you play.", 18),
@@ -39,7 +40,11 @@ public static class LanguagesScene
             new LinkButton(prompt.Privacy, "shield", "Privacy policy"),
             new LinkButton(prompt.Terms, "document", "Terms of use"))
         { Gap = 6 },
-        new Button(Tone.Go, prompt.Accept, new Caption("ACCEPT")))).With(prompt);
+        new Button(Tone.Go, prompt.Accept, new Caption("ACCEPT")))))
+    {
+        BlocksPointer = true,
+        Active = false
+    }).With(prompt);
 
     private static Widget Languages(LanguageChooseStart languages) => new Widget(languages.Choices = UnderLogo(new Panel(
         new Heading("CHOOSE YOUR LANGUAGE"),
