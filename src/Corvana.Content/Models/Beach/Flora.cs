@@ -75,7 +75,7 @@ public static class Flora
     }, seed);
 
     /// <summary>A slim dark cypress.</summary>
-    public static Mesh Cypress(int seed) => Meshes.Once(m => m.Cypress(5 + (seed % 3)), seed);
+    public static Mesh Cypress(int seed) => Meshes.Once(m => m.Cypress(5 + (seed % 3), near: true), seed);
 
     /// <summary>A gnarled olive tree with a silvery crown.</summary>
     public static Mesh Olive(int seed) => Meshes.Once(m =>

@@ -168,12 +168,19 @@ public static class Town
         m.At(0, 0, 3.4f).Cylinder(0.4f, 0.5f, Terracotta, 6).Up(0.45f).Bush(0.5f, blossom: Sun);
     }
 
-    /// <summary>A slim dark tree, like those on the hills.</summary>
-    internal static MeshBuilder Cypress(this MeshBuilder m, float height)
+    /// <summary>A slim dark tree, like those on the hills. Hundreds stand there, so only one planted near the sand is shaped as a
+    /// flame, shaded darker below and lighter at the tip.</summary>
+    internal static MeshBuilder Cypress(this MeshBuilder m, float height, bool near = false)
     {
         m.Cylinder(0.18f, height * 0.3f, DarkWood, 4);
-        (float, float)[] flame = [(0.4f, 0), (height * 0.19f, height * 0.22f), (height * 0.15f, height * 0.5f), (height * 0.07f, height * 0.72f), (0, height * 0.82f)];
-        m.Up(height * 0.2f).Lathe(flame, Paint.Bands(Forest.Darker(0.06f), Forest, Forest.Lighter(0.08f), Forest.Lighter(0.16f)), 6);
+        var crown = m.Up(height * 0.2f);
+        if (near)
+        {
+            (float, float)[] flame = [(0.4f, 0), (height * 0.19f, height * 0.22f), (height * 0.15f, height * 0.5f), (height * 0.07f, height * 0.72f), (0, height * 0.82f)];
+            crown.Lathe(flame, Paint.Bands(Forest.Darker(0.06f), Forest, Forest.Lighter(0.08f), Forest.Lighter(0.16f)), 6);
+        }
+        else crown.Lathe([(0.5f, 0), (height * 0.2f, height * 0.3f), (0, height * 0.8f)], Paint.Stripes(Forest, Forest.Lighter(0.1f)), 6);
+
         return m;
     }
 }
