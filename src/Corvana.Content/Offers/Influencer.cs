@@ -1,5 +1,6 @@
 using Corvana.Content.Beaches;
 using Corvana.Content.Models.Beach;
+using Corvana.Content.Models.Earners;
 using Corvana.Content.Models.People;
 using Corvana.Game.Beach.Ambient;
 using Corvana.Game.Beach.Visitors;
@@ -11,7 +12,8 @@ namespace Corvana.Content.Offers;
 
 /// <summary>
 /// The influencer: her convoy draws up on the coast road by the way out, with two bodyguards at the kerb; she walks in
-/// with two photographers at her heels and waits on the promenade to be tapped.
+/// with two photographers at her heels and waits on the promenade to be tapped, under a heart that bobs over her head so
+/// that she is found at a glance among the customers.
 /// </summary>
 public static class Influencer
 {
@@ -41,9 +43,17 @@ public static class Influencer
             _gezilenNokta2 = new SceneObject("Tour 2").At(plan.InfluencerTour[1] + Standing),
             _cikisalani = new SceneObject("Influencer leaves").At(plan.InfluencerExit + Standing)
         };
-        celebrity.With(new VipMusteriClick { _vip = vip, _ads = hub });
+        var sign = new SceneObject("Heart").With(new Sprite("Ui/heart", 2.4f)).Looping(0.8f, (it, t) =>
+            it.At(0, 3f + (0.35f * Ease.Wave(t)), 0).Scaled(1 + (0.08f * Ease.Wave(t + 0.25f))));
+        celebrity.AddChild(sign.Hidden());
+        celebrity.With(new VipMusteriClick { _vip = vip, _ads = hub }, new SignWhileWaiting(vip, sign));
         hub._vipmusteri = vip;
         return new SceneObject(nameof(VipMusteri), convoy, vip._beklemealani, vip._gezilenNokta1, vip._gezilenNokta2, vip._cikisalani).With(vip);
+    }
+
+    private sealed class SignWhileWaiting(VipMusteri vip, SceneObject sign) : Component
+    {
+        protected override void OnAfterFrame() => sign.Active = vip._musteribekliyor;
     }
 
     /// <summary>Where a figure's middle is when it stands on a point: the points are met with the rules' own distances.</summary>
