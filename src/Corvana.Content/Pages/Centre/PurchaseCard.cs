@@ -76,11 +76,53 @@ internal static class PurchaseCard
     }
 
     /// <param name="states">Stacked in one place, of which the card shows one.</param>
-    private static Row Layout(Widget picture, Rgba colour, Label name, Label subtitle, params Widget[] states)
+    private static Widget Layout(Widget picture, Rgba colour, Label name, Label subtitle, params Widget[] states)
     {
         (picture.Width, picture.Height, picture.Anchor) = (60, 60, Anchor.Centre);
         var tile = new Widget(picture) { Width = 72, Height = 72, Background = Boxes.Glossy(colour.Lighter(0.6f), 18) };
-        var words = new Column(name, subtitle) { Gap = 2, Grow = 1, Anchor = Anchor.AcrossMiddle };
-        return new Row(tile, words, new Widget(states) { Anchor = Anchor.Centre }) { Gap = 12, Padding = 10, Background = Boxes.Well };
+        var words = new Column(name, subtitle) { Gap = 2 };
+        return new CardLayout(tile, words, new Widget(states)) { Padding = 10, Background = Boxes.Well };
+    }
+
+    /// <summary>
+    /// The picture, the words and the price in one row; in a card too narrow for that, the price goes under the words, at
+    /// the right, so that the words keep the width to read in two or three lines.
+    /// <code>
+    ///   picture  NAME               picture  NAME
+    ///            state line  [$]             state line, longer
+    ///                                                      [$]
+    /// </code>
+    /// </summary>
+    private sealed class CardLayout(Widget tile, Widget words, Widget states) : Widget(tile, words, states)
+    {
+        private const float Gap = 12, NarrowBelow = 420;
+
+        protected override Vector2 MeasureContent(Vector2 room) => Lay(room).Size;
+
+        protected override void ArrangeContent(Area content)
+        {
+            var (_, tileAt, wordsAt, statesAt) = Lay(content.Size);
+            tile.Arrange(tileAt with { Position = tileAt.Position + content.Position });
+            words.Arrange(wordsAt with { Position = wordsAt.Position + content.Position });
+            states.Arrange(statesAt with { Position = statesAt.Position + content.Position });
+        }
+
+        private (Vector2 Size, Area Tile, Area Words, Area States) Lay(Vector2 room)
+        {
+            var (t, s) = (tile.Measure(room), states.Measure(room));
+            bool narrow = room.X < NarrowBelow;
+            float wordsWidth = MathF.Max(0, room.X - t.X - Gap - (narrow ? 0 : s.X + Gap));
+            var w = words.Measure(new Vector2(wordsWidth, room.Y));
+            if (!narrow)
+            {
+                float high = MathF.Max(t.Y, MathF.Max(w.Y, s.Y));
+                return (new Vector2(room.X, high), new Area(0, (high - t.Y) / 2, t.X, t.Y),
+                    new Area(t.X + Gap, (high - w.Y) / 2, wordsWidth, w.Y), new Area(room.X - s.X, (high - s.Y) / 2, s.X, s.Y));
+            }
+
+            float top = MathF.Max(t.Y, w.Y);
+            return (new Vector2(room.X, top + (Gap / 2) + s.Y), new Area(0, (top - t.Y) / 2, t.X, t.Y),
+                new Area(t.X + Gap, (top - w.Y) / 2, wordsWidth, w.Y), new Area(room.X - s.X, top + (Gap / 2), s.X, s.Y));
+        }
     }
 }
