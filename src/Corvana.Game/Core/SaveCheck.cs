@@ -23,8 +23,9 @@ public static class SaveCheck
     }
 
     /// <summary>
-    /// The money, the counts and the beach's lines as play can leave them. A file that holds a negative sum, a capacity
-    /// beyond the last upgrade or a pause of nothing between arrivals parses, but would be played as a broken beach.
+    /// The money, the counts, the beach's lines and the boosters (off at 1, on at 2) as play can leave them. A file that
+    /// holds a negative sum, a capacity beyond the last upgrade or a pause of nothing between arrivals parses, but would be
+    /// played as a broken beach.
     /// </summary>
     private static bool HasSensibleFigures(SaveContents file)
     {
@@ -36,7 +37,8 @@ public static class SaveCheck
             && In(Or(file, SaveKeys.AcilanToplamBolge, 0), 0, SaveKeyTypes.BusinessCount)
             && In(Or(file, SaveKeys.Sahilkapasitesi, 1), 1, Screens.MerkezUpgrades.CapacityEnd)
             && In(Or(file, SaveKeys.Sezlongtipi, 0), 0, Screens.MerkezUpgrades.CapacityEnd)
-            && Or(file, SaveKeys.insangelmesaniyesi, 1) > 0 && Or(file, SaveKeys.CanKurtaranHizi, 1) > 0;
+            && Or(file, SaveKeys.insangelmesaniyesi, 1) > 0 && Or(file, SaveKeys.CanKurtaranHizi, 1) > 0
+            && new[] { SaveKeys.EarnBoosted, SaveKeys.SpeedBoosted, SaveKeys.CalisanSpeedBoosted }.All(booster => In(Or(file, booster, 1), 1, 2));
     }
 
     private static bool HasSensibleRates(SaveContents file, int business) =>

@@ -34,7 +34,7 @@ public sealed class DamagedSaveTests
         { "GirisUcreti -1e6", true }, { "GirisUcreti 1e308", true }, { "CRYSTAL -100", true }, { "CRYSTAL 2147483647", true },
         { "insangelmesaniyesi -1", true }, { "insangelmesaniyesi 0", true }, { "CanKurtaranHizi -1", true },
         { "BolgeProccess1 -1", true }, { "BolgeParaartirici1 -1e30", true }, { "HizmetverileninsanSayisi -1", true },
-        { "SimdiyeKadarKazanilanPara -1", true },
+        { "SimdiyeKadarKazanilanPara -1", true }, { "EarnBoosted -2147483648", true }, { "SpeedBoosted 99", false },
     };
 
     [Theory]
