@@ -89,10 +89,12 @@ public static class ChestPage
         var page = new Column(rows) { Name = "Rewards", Gap = 10, Anchor = Anchor.Top, Active = false };
         // Until the chest is opened, its cards lie face down where they will be dealt.
         var backs = new Column(Enumerable.Range(0, kind.Draws).Chunk(3).Select(row => new Row(row.Select(_ => CardBack())) { Gap = 10, Anchor = Anchor.Top }))
-        { Gap = 10, Anchor = Anchor.Top }.Looping(1, (faceDown, _) => faceDown.Opacity = page.Active ? 0 : 1);
+        { Gap = 10, Anchor = Anchor.Top };
         var group = new Column(chest, new Widget(backs, page)) { Gap = 10, Active = false, MinHeight = 300 };
+        // One look at the deal each frame serves both the face-down cards and the hand.
         chest.Looping(1.1f, (_, t) =>
         {
+            backs.Opacity = page.Active ? 0 : 1;
             hand.Active = !page.Active && !opened.Active && kind.Count > 0;
             hand.LocalPosition = new Vector3(14 - (6 * Ease.Arch(t)), 18 - (8 * Ease.Arch(t)), 0);
         });
