@@ -28,6 +28,9 @@ public sealed class BusinessModelTests
         engine.Step();
 
         AssertReachable(business.ApproachPoint, "The approach point");
+        // What a business draws, its staff and the posts of its queue included, before any customer comes.
+        int triangles = MeshView.Running.Where(view => !view.IsUnseen).Sum(view => view.Mesh.Triangles.ToArray().Length);
+        Assert.True(triangles is > 200 and <= 2000, $"The model has {triangles} triangles, and a business may have 2,000.");
         AssertReachable(business.ManagerSpot, "The manager's spot");
         // Whoever touches the volume stands nearer than the admission distance: a customer's body reaches 1 from its origin.
         var volume = station.Owner.Get<BoxCollider>().Bounds;

@@ -34,7 +34,7 @@ public static class RacerSlide
             Deck(m);
             m.At(StairX, 0, StairFoot).Stairs(1.2f, Top + 0.1f, StairFoot - StairTop, PaleWood);
             m.At(StairX + 0.65f, 0, StairFoot).Beam(new(0, 1, 0), new(0, Top + 1.1f, StairTop - StairFoot), 0.12f, White);
-            for (int i = 0; i < Lanes.Length; i++) m.At(Lanes[i], 0, 0).Chute(Lane, 1.7f, Colours[i], steps: 11, floor: Colours[i].Lighter(0.3f));
+            for (int i = 0; i < Lanes.Length; i++) LaneShell(m.At(Lanes[i], 0, 0), i);
             Supports(m);
             m.At(-7.6f, 0, -9.4f).Turned(40).Palm(6.2f, seed: 31);
             m.At(-6.4f, 0, -2.2f).Bush(0.8f, seed: 2);
@@ -72,6 +72,20 @@ public static class RacerSlide
             else rider.At(landing.X, -1.03f - (0.5f * Ease.Arch(Ease.Between(t, InWater, 1))), landing.Z).Doing(Pose.Wade);
             splash(t);
         });
+    }
+
+    /// <summary>
+    /// A lane's chute, 1.7 wide. Neighbouring lanes touch, so the outer walls between them are left out, and so is the
+    /// underside, which the camera never sees: a plain chute would cost 220 more triangles.
+    /// </summary>
+    private static void LaneShell(MeshBuilder m, int lane)
+    {
+        const float X = 0.85f, Wall = X * 0.72f, Lip = 0.14f;
+        const int Steps = 11;
+        var colour = Colours[lane];
+        (float, float)[] left = [(-X * 0.55f, 0), (-X, Wall), (-X - Lip, Wall), .. lane == 0 ? [(-X * 0.7f, -Lip)] : Array.Empty<(float, float)>()];
+        (float, float)[] right = [.. lane == Lanes.Length - 1 ? [(X * 0.7f, -Lip)] : Array.Empty<(float, float)>(), (X + Lip, Wall), (X, Wall), (X * 0.55f, 0)];
+        m.Sweep(Lane, left, colour, Steps).Sweep(Lane, right, colour, Steps).Sweep(Lane, [right[^1], left[0]], colour.Lighter(0.3f), Steps);
     }
 
     /// <summary>The deck on its posts, its back rail, and the starting arches with a flag over each lane.</summary>

@@ -127,20 +127,21 @@ public static class WinterCarousel
     /// <summary>The turning part: floor, middle post, poles, the striped top with snow on it, its lights and the fir tree.</summary>
     private static void Carousel(MeshBuilder m)
     {
-        m.Up(Floor - 0.04f).Cylinder(Radius, 0.04f, Paint.Stripes(White, Sky), 12, top: Cream);
-        m.Up(Floor).Disc(Radius - 0.9f, Sky.Lighter(0.5f), 12);
-        m.Up(Floor).Cylinder(0.75f, 0.5f, Gold, 8).Cylinder(0.45f, Roof, Paint.Stripes(Red, White), 8);
+        // The floor's rim is too thin to show and the tops of the posts and the drum are under the roof, so they are left out.
+        m.Up(Floor).Disc(Radius, Cream, 12);
+        m.Up(Floor + 0.03f).Disc(Radius - 0.9f, Sky.Lighter(0.5f), 12);
+        m.Up(Floor).Cylinder(0.75f, 0.5f, Gold, 8).Lathe([(0.45f, 0), (0.45f, Roof)], Paint.Stripes(Red, White), 8);
         foreach (int i in Enumerable.Range(0, 4))
         {
-            m.At(Polar(MountAngle(i), Mounts)).Up(Floor).Cylinder(0.08f, Roof - Floor, Paint.Bands(Gold, White, Gold, White, Gold), 5);
+            m.At(Polar(MountAngle(i), Mounts)).Up(Floor).Lathe([(0.08f, 0), (0.08f, Roof - Floor)], Gold, 5);
         }
 
         var top = m.Up(Roof);
-        top.Cylinder(Radius + 0.5f, 0.5f, Paint.Stripes(Red, Gold), 12, top: Red);
-        top.Up(0.5f).Lathe([(Radius + 0.55f, 0), (2.15f, 1.05f), (0, 1.7f)], Paint.Stripes(Red, Gold), 12);
-        // A thick cap of snow over the top half, with a lumpy edge that hangs down between the stripes.
+        top.Lathe([(Radius + 0.5f, 0), (Radius + 0.5f, 0.5f)], Paint.Stripes(Red, Gold), 12);
+        top.Up(0.5f).Lathe([(Radius + 0.55f, 0), (2.15f, 1.05f)], Paint.Stripes(Red, Gold), 12);
+        // A thick cap of snow over the top half, with a lumpy edge that hangs down between the stripes; it hides the crown.
         Vector3[] hem = [.. Enumerable.Range(0, 16).Select(k => Polar(k * 22.5f, k % 2 == 0 ? 2.3f : 2.8f) with { Y = k % 2 == 0 ? 1.08f : 0.8f })];
-        top.Up(0.5f).Skin([hem, Ring(1.5f, 1.45f), Ring(0.01f, 1.78f)], Snow);
+        top.Up(0.5f).Skin([hem, Ring(1.5f, 1.45f), Ring(0, 1.78f)], Snow);
         foreach (int k in Enumerable.Range(0, 12))
         {
             top.At(Polar((k * 30) + 15, Radius + 0.62f) with { Y = 0.25f }).Glowing().Sphere(0.21f, Festive[k % Festive.Length], 4, 2);
@@ -160,14 +161,23 @@ public static class WinterCarousel
             var tier = m.Up(0.3f + (i * 0.75f));
             tier.Cone(tiers[i], 1.1f, Paint.Stripes(Fir, Fir.Lighter(0.1f)), 8);
             tier.Up(0.02f).Lathe([(tiers[i] + 0.04f, 0), (tiers[i] * 0.85f, 0.12f)], Snow, 8);
-            foreach (int k in Enumerable.Range(0, 4))
+            foreach (int k in Enumerable.Range(0, 3))
             {
-                tier.Turned((k * 90) + (i * 40)).At(0, 0.25f, tiers[i] * 0.78f).Glowing().Sphere(0.12f, Festive[(k + i) % Festive.Length], 4, 2);
+                tier.Turned((k * 120) + (i * 40)).At(0, 0.25f, tiers[i] * 0.78f).Glowing().Sphere(0.13f, Festive[(k + i) % Festive.Length], 4, 2);
             }
         }
 
-        m.Up(2.95f).Glowing().Extrude(Outlines.Star(0.45f, 0.2f, 5), 0.16f, Gold, edge: Sun);
-        m.Up(2.95f).Turned(90).Glowing().Extrude(Outlines.Star(0.45f, 0.2f, 5), 0.16f, Gold, edge: Sun);
+        // Two flat stars crossed, so that one of them faces the camera however the top is turned.
+        foreach (float turn in (float[])[0, 90]) Star(m.Up(2.95f).Turned(turn).Glowing(), 0.45f, 0.2f);
+    }
+
+    /// <summary>A five-pointed star standing on its middle, seen from both sides.</summary>
+    private static void Star(MeshBuilder m, float radius, float inner)
+    {
+        foreach (var (a, b, c) in Outlines.Triangulate(Outlines.Anticlockwise(Outlines.Star(radius, inner, 5))))
+        {
+            m.Sheet(Gold, new(a, 0), new(b, 0), new(c, 0));
+        }
     }
 
     /// <summary>A reindeer standing on the floor at its origin, facing along the way it goes round, with a saddle at 1.18.</summary>
@@ -182,7 +192,7 @@ public static class WinterCarousel
             r.MirroredX().At(0.2f, 0.62f, z).Beam(Vector3.Zero, new(0, -0.5f, lean), 0.15f, coat, 3);
         }
 
-        r.At(0, 0.85f, 0.55f).Beam(Vector3.Zero, new(0, 0.55f, 0.35f), 0.3f, coat);
+        r.At(0, 0.85f, 0.55f).Beam(Vector3.Zero, new(0, 0.55f, 0.35f), 0.3f, coat, 3);
         var head = r.At(0, 1.45f, 0.95f);
         head.Scaled(0.8f, 0.8f, 1.1f).Sphere(0.25f, coat, 5, 3);
         head.At(0, -0.05f, 0.3f).Glowing().Sphere(0.1f, Red, 4, 2);
@@ -200,11 +210,13 @@ public static class WinterCarousel
             float angle = i * MathF.Tau / 14, reach = 1 + (0.08f * Scatter.Between(-1, 1, i, 5));
             return (5.3f * reach * MathF.Sin(angle), 5.4f * reach * MathF.Cos(angle));
         })];
-        m.At(Centre.X + 0.9f, 0, Centre.Z + 1.4f).Slab(drift, 0.04f, Snow, edge: Snow.Darker(0.05f));
-        foreach (var (x, z, r) in new[] { (5.3f, 5.3f, 0.7f), (-6.3f, -2.6f, 0.6f), (-2.8f, 5.6f, 0.45f) })
+        var ground = m.At(Centre.X + 0.9f, 0.04f, Centre.Z + 1.4f);
+        foreach (var (a, b, c) in Outlines.Triangulate(Outlines.Anticlockwise([.. drift.Select(p => (p.Item1, -p.Item2))])))
         {
-            m.At(x, -0.05f, z).Scaled(1, 0.35f, 1).Dome(r, Snow, 5, 2);
+            ground.Face(Snow, new(a.X, 0, -a.Y), new(b.X, 0, -b.Y), new(c.X, 0, -c.Y));
         }
+
+        m.At(-6.3f, -0.05f, -2.6f).Scaled(1, 0.35f, 1).Dome(0.6f, Snow, 5, 2);
     }
 
     private static void Snowman(MeshBuilder m)
@@ -212,10 +224,11 @@ public static class WinterCarousel
         m.Up(0.55f).Sphere(0.7f, Snow, 7, 3).Up(0.85f).Sphere(0.5f, Snow, 6, 3).Up(0.65f).Sphere(0.36f, Snow, 6, 3);
         var face = m.At(0, 2.05f, 0.3f);
         face.Pitched(90).Cone(0.07f, 0.4f, Orange, 4);
-        m.Up(2.3f).Cylinder(0.42f, 0.05f, Ink, 6).Cylinder(0.26f, 0.45f, Ink, 6).Up(0.08f).Cylinder(0.28f, 0.1f, Red, 6);
+        m.Up(2.35f).Disc(0.42f, Ink, 6);
+        m.Up(2.3f).Cylinder(0.26f, 0.45f, Ink, 6).Up(0.08f).Lathe([(0.28f, 0), (0.28f, 0.1f)], Red, 6);
         m.Up(1.65f).Torus(0.38f, 0.1f, Paint.Stripes(Red, White), 6, 3);
         m.At(0.25f, 1.1f, 0.42f).Pitched(20).Panel(0.2f, 0.5f, Red);
-        m.MirroredX().At(0.45f, 1.45f, 0).Beam(Vector3.Zero, new(0.5f, 0.4f, 0), 0.06f, DarkWood);
+        m.MirroredX().At(0.45f, 1.45f, 0).Beam(Vector3.Zero, new(0.5f, 0.4f, 0), 0.06f, DarkWood, 3);
     }
 
     private static void Pine(MeshBuilder m, float size)
@@ -236,7 +249,7 @@ public static class WinterCarousel
         foreach (var (x, z, size, box, ribbon) in new[] { (0f, 0f, 0.8f, Red, Gold), (0.7f, 0.5f, 0.55f, Teal, White) })
         {
             var p = m.At(x, 0, z).Turned(x * 40);
-            p.Box(size, size * 0.8f, size, box).At(0, size * 0.8f, 0).Box(size + 0.02f, 0.02f, 0.14f, ribbon).Box(0.14f, 0.02f, size + 0.02f, ribbon);
+            p.Box(size, size * 0.8f, size, box).At(0, (size * 0.8f) + 0.03f, 0).Patch(size, 0.14f, ribbon).Up(0.03f).Patch(0.14f, size, ribbon);
         }
     }
 }
