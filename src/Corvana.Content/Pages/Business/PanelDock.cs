@@ -19,6 +19,15 @@ internal sealed class PanelDock : Widget
     private readonly Widget? _wideOnly;
     private bool _narrow;
 
+    /// <summary>How far the sheet has slid in, from 0 (out of sight) to 1.</summary>
+    private float _slidIn;
+
+    /// <summary>The dock that last slid its sheet in or out, in this scene or an earlier one.</summary>
+    private static PanelDock? _latest;
+
+    /// <summary>How much of the window's right edge a shown sheet covers, so that the toasts can stand beside it.</summary>
+    internal static float CoverAtRight => _latest is { IsActiveInScene: true, _narrow: false } dock ? dock._slidIn * (SheetWidth + Edge) : 0;
+
     /// <param name="wideOnly">Shown only at the right of a wide window.</param>
     public PanelDock(Widget sheet, Widget? wideOnly = null)
     {
@@ -55,5 +64,6 @@ internal sealed class PanelDock : Widget
         var size = _sheet.Bounds.Size;
         _sheet.LocalPosition = _narrow ? new Vector3(0, -away * size.Y, 0) : new Vector3(away * (size.X + Edge), 0, 0);
         _sheet.Opacity = opacity;
+        (_latest, _slidIn) = (this, Math.Clamp(1 - away, 0, 1));
     }
 }

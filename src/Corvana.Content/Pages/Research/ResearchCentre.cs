@@ -78,7 +78,8 @@ public static class ResearchCentre
         boat.Add(submarine);
         boat.Add(trips);
 
-        var signs = new Canvas(new Column(finished, none) { Anchor = Anchor.Left, Margin = (10, 0) }) { Name = "Research signs", Order = Layers.MainScreen };
+        // At the left, its lower edge a little above the middle: in a narrow window a business's sheet rises to the middle.
+        var signs = new Canvas(new Column(finished, none) { Anchor = Anchor.Left, Margin = (10, 0, 0, SignAboveMiddle) }) { Name = "Research signs", Order = Layers.MainScreen };
         var pages = new Canvas(frame.With(page)) { Name = "ResearchCentre", Order = Layers.Pages };
         return new Parts([boat, signs, pages], submarine, page);
     }
@@ -106,8 +107,13 @@ public static class ResearchCentre
         return (new Button(Tone.Plain, null, face) { Grow = 1, Height = 60 }, caption);
     }
 
+    private const float SignSize = 68, SignGap = 8;
+
+    /// <summary>The room kept below a sign centred at the left, so that its lower edge is a gap above the middle.</summary>
+    private const float SignAboveMiddle = SignSize + (2 * SignGap);
+
     /// <summary>A round button with the submarine and a badge, which leads the camera back to it.</summary>
     private static Button Sign(string badge, Rgba colour) => new Button(Tone.Quiet, null,
         new Widget(new Icon("submarine", 46), new Icon(badge, 22) { Anchor = Anchor.TopRight }) { Width = 52, Height = 52 })
-    { Width = 68, Height = 68, Radius = 34, Active = false, Name = $"Research sign {badge}" }.Popping();
+    { Width = SignSize, Height = SignSize, Radius = SignSize / 2, Active = false, Name = $"Research sign {badge}" }.Popping();
 }

@@ -2,6 +2,7 @@ using Corvana.Game.Core;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Upgrades;
 using Corvana.Game.Beach.Staff;
+using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Widgets;
 using Corvana.Platform.Storage;
@@ -239,6 +240,50 @@ public sealed class BusinessPanelTests : IDisposable
         Assert.False(Panel.Owner.Active);
         Assert.Equal(2, SaveStore.Load(SaveKeys.BolgeProccessupgkac(1)));
         Assert.False(CameraHandler.BolgeTiklandi);
+    }
+
+    [Fact]
+    public void In_a_wide_window_the_toasts_stand_beside_the_sheet_and_go_back_to_the_edge_when_it_closes()
+    {
+        _game.Run(OpenSlide);
+        var sheet = ((Widget)Panel.Owner).Children.OfType<Widget>().First().ScreenArea;
+        Assert.True(ToastAfterAMoment().End.X <= sheet.Position.X, "A toast lies under the sheet.");
+
+        _game.Run("""
+            tap UpgradeStationCanvas.KameraDuzelt
+            wait 1
+            """);
+        Assert.True(ToastAfterAMoment().End.X > sheet.Position.X + (sheet.Size.X / 2), "The toasts stayed away from the edge.");
+    }
+
+    [Fact]
+    public void In_a_narrow_window_the_research_sign_stays_clear_of_the_sheet()
+    {
+        Screen.Size = new Vector2(450, 800);
+        _game.Run("""
+            include parts/full-beach.play
+            wait 4
+            tap OfflineEarnings.Collectit
+            wait 1
+            tap SahilEklentiler[NumKac=1]
+            wait 1
+            point 300,200
+            """);
+        var sign = (Widget)Scene.Get("Research sign exclamation");
+        var sheet = ((Widget)Panel.Owner).Children.OfType<Widget>().First().ScreenArea;
+        Assert.True(sign.IsActiveInScene);
+        Assert.True(sign.ScreenArea.End.Y < sheet.Position.Y, $"The sign reaches down to {sign.ScreenArea.End.Y}, the sheet begins at {sheet.Position.Y}.");
+    }
+
+    /// <summary>Where a new toast stands once it has slid in; a point at the world lays every canvas out.</summary>
+    private Area ToastAfterAMoment()
+    {
+        infosShower.Giveinfo("$100 Earned", infosShower.Money);
+        _game.Run("""
+            wait 0.5
+            point 300,400
+            """);
+        return Scene.Components<infoboxself>().First(toast => toast.Owner.SiblingIndex == 0).Owner is Widget toast ? toast.ScreenArea : default;
     }
 
     private string Text(string widget) => _game[$"UpgradeStationCanvas.{widget}"];
