@@ -27,8 +27,8 @@ public sealed partial class GameManager
     /// <summary>Works out the beach's quality and its brand value.</summary>
     public static void CalculateMarkaDeger()
     {
-        SahilKalitesi = TamamlananParsomenler + (2 * TemizlenmisCopSayisi) + (int)CanKurtaranHizi + (AktifinsanSayisi / 10)
-            + (int)Math.Clamp(BogulmaScript.Son20, 1, 20);
+        SahilKalitesi = Counts.Add(TamamlananParsomenler, (2 * TemizlenmisCopSayisi) + (int)CanKurtaranHizi + (AktifinsanSayisi / 10)
+            + (int)Math.Clamp(BogulmaScript.Son20, 1, 20));
         MarkaDegeri = SimdiyeKadarKazanilanPara * SahilKalitesi;
     }
 

@@ -48,18 +48,18 @@ public sealed partial class GameManager : Component
 
     public static void SaveMoney() => SaveStore.Save(SaveKeys.Para, Para);
 
-    /// <summary>Adds crystals and saves them.</summary>
+    /// <summary>Adds crystals and saves them. The halves never hold more together than an int.</summary>
     public static void GainCrystals(int count)
     {
-        CrystalDeposu += count;
-        Crystal = CrystalDeposu + CrystalDeposu2;
+        Crystal = Counts.Add(CrystalDeposu + CrystalDeposu2, count);
+        CrystalDeposu = Crystal - CrystalDeposu2;
         SaveStore.Save(SaveKeys.CRYSTAL, Crystal);
     }
 
     /// <summary>Changes the crystals, shares them between the halves without losing the odd one, and saves them.</summary>
     public static void SplitCrystals(int change)
     {
-        Crystal += change;
+        Crystal = Counts.Add(Crystal, change);
         CrystalDeposu = Crystal / 2;
         CrystalDeposu2 = Crystal - CrystalDeposu;
         SaveStore.Save(SaveKeys.CRYSTAL, Crystal);

@@ -99,8 +99,7 @@ public sealed class Chestinapppurchase : Component
     public void BuyGoldenChest()
     {
         if (GameManager.Crystal < GoldenPrice) return;
-        GameManager.GoldenKasa++;
-        SaveStore.Save(SaveKeys.GoldenKasa, GameManager.GoldenKasa);
+        SaveStore.Save(SaveKeys.GoldenKasa, Counts.Next(ref GameManager.GoldenKasa));
         GameManager.SplitCrystals(-GoldenPrice);
         SoundManager.instance.RandomizeSfx(SoundManager._click);
     }
@@ -109,8 +108,7 @@ public sealed class Chestinapppurchase : Component
 
     private static void GainStandard()
     {
-        GameManager.StandartKasa++;
-        SaveStore.Save(SaveKeys.StandartKasa, GameManager.StandartKasa);
+        SaveStore.Save(SaveKeys.StandartKasa, Counts.Next(ref GameManager.StandartKasa));
     }
 
     /// <summary>

@@ -60,7 +60,7 @@ public sealed partial class insan
 
     private void Drown()
     {
-        SaveStore.Save(SaveKeys.BogulaninsanSayisi, ++GameManager.BogulaninsanSayisi);
+        SaveStore.Save(SaveKeys.BogulaninsanSayisi, Counts.Next(ref GameManager.BogulaninsanSayisi));
         BogulmaScript.Kacisma = true;
         infosShower.Giveinfo(Lang.Get.infoboxbogulan, infosShower.Drowning);
         GameManager.AktifinsanSayisi--;

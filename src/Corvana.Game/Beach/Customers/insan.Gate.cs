@@ -53,7 +53,7 @@ public sealed partial class insan
         FindNewLocation();
         AktifinsanSayisi++;
         sayimyapildi = true;
-        SimdiyeKadarKesilenBilet++;
+        Counts.Next(ref SimdiyeKadarKesilenBilet);
         SimdiyeKadarKazanilanPara += GirisUcreti * KazancBooster;
         PayIn(WithIncomeBonus(GirisUcreti) * KazancBooster);
         Owner.Tag = BeachTags.Musteri;
@@ -79,7 +79,7 @@ public sealed partial class insan
         }
         else
         {
-            SaveStore.Save(SaveKeys.HizmetverileninsanSayisi, ++HizmetverileninsanSayisi);
+            SaveStore.Save(SaveKeys.HizmetverileninsanSayisi, Counts.Next(ref HizmetverileninsanSayisi));
             infosShower.Giveinfo(Lang.Get.infoboxhizmet, infosShower.People);
             ifadeVer(7, 9);
         }

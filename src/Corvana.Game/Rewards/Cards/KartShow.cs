@@ -55,7 +55,7 @@ public sealed class KartShow : Component
     {
         closeicons();
         if (Kartnum < 0 || Kartnum >= SaveKeys.CardNames.Count) return;
-        Kartlar.Value(Kartnum) += ChestKind.CardStep;
+        Kartlar.Value(Kartnum) = Counts.Add(Kartlar.Value(Kartnum), ChestKind.CardStep);
         SaveStore.Save(SaveKeys.Card(SaveKeys.CardNames[Kartnum]), Kartlar.Value(Kartnum));
     }
 

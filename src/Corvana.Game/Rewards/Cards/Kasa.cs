@@ -122,7 +122,7 @@ public abstract class Kasa : Component
     private void ConvertChests()
     {
         SaveStore.Save(SaveKeys.KutuSatmaArtikDoldu, 1);
-        GameManager.GainCrystals((GameManager.StandartKasa + GameManager.GoldenKasa) * CrystalsPerChest);
+        GameManager.GainCrystals(Counts.Times(Counts.Add(GameManager.StandartKasa, GameManager.GoldenKasa), CrystalsPerChest));
         (GameManager.StandartKasa, GameManager.GoldenKasa) = (0, 0);
         SaveStore.Save(SaveKeys.StandartKasa, 0);
         SaveStore.Save(SaveKeys.GoldenKasa, 0);

@@ -70,8 +70,7 @@ public sealed class GemiManager : Component
         customer.Get<insan>().sezlongistemiyorum = true;
         Scene.Add(customer);
 
-        GameManager.SimdiyeKadarKesilenBilet++;
-        SaveStore.Save(SaveKeys.SimdiyeKadarKesilenBilet, GameManager.SimdiyeKadarKesilenBilet);
+        SaveStore.Save(SaveKeys.SimdiyeKadarKesilenBilet, Counts.Next(ref GameManager.SimdiyeKadarKesilenBilet));
         GameManager.SimdiyeKadarKazanilanPara += GameManager.GirisUcreti;
         SaveStore.Save(SaveKeys.SimdiyeKadarKazanilanPara, GameManager.SimdiyeKadarKazanilanPara);
         GameManager.PayIn(GameManager.GirisUcreti);

@@ -127,7 +127,7 @@ public sealed class RewardAdsManager : Component
         }
 
         if (_panel.Active) GameManager.PageAcildi = false;
-        int claims = SaveStore.Exists(SaveKeys.kacreklamizlendi) ? SaveStore.Load(SaveKeys.kacreklamizlendi) + 1 : 1;
+        int claims = SaveStore.Exists(SaveKeys.kacreklamizlendi) ? Counts.Add(SaveStore.Load(SaveKeys.kacreklamizlendi), 1) : 1;
         SaveStore.Save(SaveKeys.kacreklamizlendi, claims);
     }
 

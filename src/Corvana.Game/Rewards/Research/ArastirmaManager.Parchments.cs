@@ -41,8 +41,7 @@ public sealed partial class ArastirmaManager
 
         _TumParsomenlerTam.Active = true;
         FullmuOdulu(parchment);
-        GameManager.TamamlananParsomenler++;
-        SaveStore.Save(SaveKeys.TamamlananParsomenler, GameManager.TamamlananParsomenler);
+        SaveStore.Save(SaveKeys.TamamlananParsomenler, Counts.Next(ref GameManager.TamamlananParsomenler));
     }
 
     /// <summary>The close button of the combined parchment.</summary>

@@ -119,7 +119,7 @@ public sealed partial class ArastirmaManager
         {
             // The last reward is still to be paid: the next payout pays both.
             VerilecekPara += SaveStore.Load(SaveKeys.ResearchRewardMoney);
-            VerilecekCrystal += SaveStore.Load(SaveKeys.ResearchRewardCrystals);
+            VerilecekCrystal = Counts.Add(VerilecekCrystal, SaveStore.Load(SaveKeys.ResearchRewardCrystals));
         }
 
         SaveStore.Save(SaveKeys.ResearchRewardParchment, parchment);

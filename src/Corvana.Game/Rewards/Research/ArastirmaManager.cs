@@ -76,7 +76,7 @@ public sealed partial class ArastirmaManager : Component
         (_ArastirmaYapiliyor.Active, _arastirmaGemiimg.Active, _ArastirmaYap.Active, _arastirmayapbtn.Active) = (true, true, true, false);
         ArastirmaBasladi = true;
         _arastirmaGemisi?.Gidiyor();
-        SaveStore.Save(SaveKeys.yapilantoplamarastirma, made + 1);
+        SaveStore.Save(SaveKeys.yapilantoplamarastirma, Counts.Add(made, 1));
         SaveStore.Save(SaveKeys.ArastirmaBasladi, true);
         ParsomenClone?.Destroy();
         ParsomenClone = null;
