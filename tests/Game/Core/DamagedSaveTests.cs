@@ -10,17 +10,18 @@ using Corvana.Playtest;
 namespace Corvana.Tests.Game.Core;
 
 /// <summary>
-/// The game started on a save that has been damaged, the backup kept good or damaged as well. It must play on from the last
-/// good save or say what happened, never throw and never begin a new game unasked. Here a table of damages is tried;
-/// scripts/long-runs sets CORVANA_LONG_RUN_CASE to a seed, and tries forty damages drawn at random from it.
+/// The game started on a save that has been damaged, the backup kept good or damaged as well: the main game's file, or the
+/// New Year event's, which is opened on the way to the event beach. It must play on from the last good save or say what
+/// happened, never throw and never begin a new game unasked; a damaged event file leaves the main game's alone. Here a
+/// table of damages is tried; scripts/long-runs sets CORVANA_LONG_RUN_CASE to a seed, and tries forty damages drawn at
+/// random from it, a third of them to the event's file.
 /// </summary>
 public sealed class DamagedSaveTests
 {
     private static readonly Lazy<string> Template = new(MakeTemplate);
 
-    /// <summary>Whose game the template holds: a new game has another player.</summary>
-    private static readonly Lazy<string> Player = new(() => Values(File.ReadAllText(Path.Combine(Template.Value, "SaveData.json")))
-        .Single(entry => entry.Key == "Playerid").Value!.AsObject().Single().Value!.ToString());
+    /// <summary>Whose game the template's file holds: a new game has another player.</summary>
+    private static readonly Lazy<string> Player = new(() => PlayerOf(SaveFiles.Main)), EventPlayer = new(() => PlayerOf(SaveFiles.NewYear));
 
     public static TheoryData<string, bool> Damages => new()
     {
@@ -35,12 +36,26 @@ public sealed class DamagedSaveTests
         { "insangelmesaniyesi -1", true }, { "insangelmesaniyesi 0", true }, { "CanKurtaranHizi -1", true },
         { "BolgeProccess1 -1", true }, { "BolgeParaartirici1 -1e30", true }, { "HizmetverileninsanSayisi -1", true },
         { "SimdiyeKadarKazanilanPara -1", true }, { "EarnBoosted -2147483648", true }, { "SpeedBoosted 99", false },
+        { "ArastirmaAcilmasiKacsn -2147483648", false }, { "PermanentpermanentKazancUpgyuzde -1e30", true },
+    };
+
+    public static TheoryData<string, bool> EventDamages => new()
+    {
+        { "empty", false }, { "empty", true }, { "cut in half", true }, { "bytes flipped", false }, { "bytes flipped", true },
+        { "no Playerid", true }, { "no AcilanToplamBolge", false }, { "Para as text", true }, { "AktifAge 99", true },
+        { "AcilanToplamBolge 99", true }, { "Sahilkapasitesi -1", false }, { "Para NaN", true }, { "CRYSTAL -100", true },
+        { "HizmetverileninsanSayisi 2147483647", true },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_save_plays_on_from_the_last_good_one_or_says_so(string damage, bool backupToo) =>
-        Console.WriteLine($"Damaged save, {damage}{(backupToo ? ", the backup too" : "")}: {StartOn(damage, backupToo, new Random(damage.Length))}");
+        Console.WriteLine($"Damaged save, {damage}{(backupToo ? ", the backup too" : "")}: {StartOn(SaveFiles.Main, damage, backupToo, new Random(damage.Length))}");
+
+    [Theory]
+    [MemberData(nameof(EventDamages))]
+    public void A_damaged_event_save_plays_on_from_the_last_good_one_or_says_so_and_spares_the_main_game(string damage, bool backupToo) =>
+        Console.WriteLine($"Damaged event save, {damage}{(backupToo ? ", the backup too" : "")}: {StartOn(SaveFiles.NewYear, damage, backupToo, new Random(damage.Length))}");
 
     [Fact]
     public void Random_damages_never_crash_the_game_nor_begin_a_new_one()
@@ -49,10 +64,11 @@ public sealed class DamagedSaveTests
         var random = new Random(seed);
         Dictionary<string, int> outcomes = [];
         string[] kinds = ["bytes flipped", "cut", "no", "as", "absurd"];
-        var keys = Values(File.ReadAllText(Path.Combine(Template.Value, "SaveData.json"))).Select(entry => entry.Key).ToArray();
+        var keys = new[] { SaveFiles.Main, SaveFiles.NewYear }.ToDictionary(file => file, file => Values(File.ReadAllText(Path.Combine(Template.Value, file + ".json"))).Select(entry => entry.Key).ToArray());
         for (int round = 0; round < 40; round++)
         {
-            string kind = kinds[random.Next(kinds.Length)], key = keys[random.Next(keys.Length)];
+            string file = random.Next(3) == 0 ? SaveFiles.NewYear : SaveFiles.Main;
+            string kind = kinds[random.Next(kinds.Length)], key = keys[file][random.Next(keys[file].Length)];
             string damage = kind switch
             {
                 "no" => $"no {key}",
@@ -60,26 +76,37 @@ public sealed class DamagedSaveTests
                 "absurd" => $"{key} {random.GetItems<string>(["-1", "0", "99", "-1e30", "1e308", "2147483647", "-2147483648", "NaN", "\"\""], 1)[0]}",
                 _ => kind,
             };
-            string outcome = StartOn(damage, backupToo: random.Next(3) == 0, random);
+            bool backupToo = random.Next(3) == 0;
+            string outcome;
+            try
+            {
+                outcome = (file == SaveFiles.Main ? "" : "event: ") + StartOn(file, damage, backupToo, random);
+            }
+            catch (Exception error) when (error is not Xunit.Sdk.XunitException)
+            {
+                throw new InvalidOperationException($"{file}, {damage}{(backupToo ? ", the backup too" : "")}: {error.Message}", error);
+            }
+
             outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
         }
 
         Console.WriteLine($"Damaged saves, seed {seed}, 40 damages: " + string.Join(", ", outcomes.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value} {entry.Key}")));
     }
 
-    /// <summary>Starts the game on the template's save with a damage, and tells how it came out.</summary>
-    private static string StartOn(string damage, bool backupToo, Random random)
+    /// <summary>Starts the game on the template's saves with a damage to one file, and tells how it came out.</summary>
+    private static string StartOn(string file, string damage, bool backupToo, Random random)
     {
         string folder = Directory.CreateTempSubdirectory("corvana-damaged-").FullName;
         try
         {
-            foreach (string file in Directory.GetFiles(Template.Value)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            string main = Path.Combine(folder, "SaveData.json"), backup = Path.Combine(folder, "SaveData.backup.json");
+            foreach (string copy in Directory.GetFiles(Template.Value)) File.Copy(copy, Path.Combine(folder, Path.GetFileName(copy)));
+            string main = Path.Combine(folder, file + ".json"), backup = Path.Combine(folder, file + ".backup.json");
             byte[] damaged = Damage(File.ReadAllBytes(main), damage, random);
             File.WriteAllBytes(main, damaged);
             if (backupToo) File.WriteAllBytes(backup, damaged);
 
             using var game = new Playthrough(new PlayOptions { DataFolder = folder, Seed = 3 });
+            if (file == SaveFiles.NewYear) return StartEventOn(game, damage, backupToo);
             game.Run("wait 3");
             if (game["SaveTroubleNotice.Dialog"] == "true")
             {
@@ -118,6 +145,48 @@ public sealed class DamagedSaveTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>From the sound main game to the event beach, whose file is damaged, and home again.</summary>
+    private static string StartEventOn(Playthrough game, string damage, bool backupToo)
+    {
+        game.Run("wait 3\nexpect SaveTroubleNotice.Dialog == false\nuntil scene == Sahil1 within 10\nwait 1");
+        game.Run("tap HalloweenUi.HalloweenOpen\ntap HalloweenUi.Gecisyap\nuntil scene == ZNoelLoading within 3\nwait 3");
+        string outcome = "played on as it stood";
+        if (game["SaveTroubleNotice.Dialog"] == "true")
+        {
+            string message = game["SaveTroubleNotice.Message"];
+            var texts = SaveTroubleTexts.Get;
+            game.Run("tap SaveTroubleNotice.GoOn\nuntil scene == ZSahilNoel within 12\nwait 20");
+            if (message == texts.Unreadable)
+            {
+                // Told that no good copy was left, the player goes on into a new event, from its start.
+                Assert.True(backupToo, $"event {damage}: the backup was good, yet the player was told that none was left.");
+                Assert.Equal("0", game["save:AcilanToplamBolge"]);
+                outcome = "the player told that no good save was left";
+            }
+            else
+            {
+                Assert.Equal(texts.Restored, message);
+                Assert.True(game["save:Playerid"] == EventPlayer.Value, $"event {damage}: told that the last good save was loaded, the player finds a new event.");
+                outcome = "the last good save, and the player told";
+            }
+        }
+        else
+        {
+            // As in the main game, a file whose player id alone is damaged plays on under that id, with its progress.
+            game.Run("until scene == ZSahilNoel within 12\nwait 20");
+            Assert.True(
+                game["save:Playerid"] == EventPlayer.Value || (damage.StartsWith("Playerid", StringComparison.Ordinal) && game["save:AcilanToplamBolge"] == "1"),
+                $"event {damage}: a new event began without a word.");
+        }
+
+        AssertPlays(game, "event " + damage);
+        game.Run("tap CadilarBayramiManager.Sahilegeridon\ntap CadilarBayramiManager.YES\nuntil scene == Sahil1 within 10\nwait 3");
+        Assert.True(game["save:Playerid"] == Player.Value && game["save:AcilanToplamBolge"] == "2", $"event {damage}: the main game came back changed.");
+        Assert.Equal("false", game["SaveTroubleNotice.Dialog"]);
+        game.Close();
+        return outcome;
     }
 
     private static void AssertPlays(Playthrough game, string damage)
@@ -184,12 +253,31 @@ public sealed class DamagedSaveTests
 
     private static IEnumerable<KeyValuePair<string, JsonNode?>> Values(string file) => JsonNode.Parse(file)!["values"]!.AsObject();
 
-    /// <summary>A data folder on the first beach with two businesses, closed in order, its save and backup alike.</summary>
+    private static string PlayerOf(string file) => Values(File.ReadAllText(Path.Combine(Template.Value, file + ".json")))
+        .Single(entry => entry.Key == "Playerid").Value!.AsObject().Single().Value!.ToString();
+
+    /// <summary>
+    /// A data folder on the first beach with two businesses, and a New Year event with one, closed in order, each file's
+    /// save and backup alike.
+    /// </summary>
     private static string MakeTemplate()
     {
         string folder = Directory.CreateTempSubdirectory("corvana-good-").FullName;
         using var game = new Playthrough(new PlayOptions { DataFolder = folder, Seed = 2 }) { IncludeFolder = Plays.Folder };
         game.Run("include parts/two-businesses.play\nset save:CRYSTAL int 40\nwait 30");
+        game.Run("""
+            tap HalloweenUi.HalloweenOpen
+            tap HalloweenUi.Gecisyap
+            until scene == ZSahilNoel within 12
+            tap MerkezUpgrades
+            tap BuyStationCanvas[_KacinciSirada=0].SatinAlSimdi
+            tap StaticsMerkez.Closeit
+            wait 30
+            tap CadilarBayramiManager.Sahilegeridon
+            tap CadilarBayramiManager.YES
+            until scene == Sahil1 within 8
+            wait 5
+            """);
         game.Close();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         foreach (string aside in Directory.GetFiles(folder).Where(file => file.Contains(".replaced-") || file.Contains(".damaged-"))) File.Delete(aside);
