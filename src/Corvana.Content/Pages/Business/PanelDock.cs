@@ -25,8 +25,8 @@ internal sealed class PanelDock : Widget
     /// <summary>The dock that last slid its sheet in or out, in this scene or an earlier one.</summary>
     private static PanelDock? _latest;
 
-    /// <summary>How much of the window's right edge a shown sheet covers, so that the toasts can stand beside it.</summary>
-    internal static float CoverAtRight => _latest is { IsActiveInScene: true, _narrow: false } dock ? dock._slidIn * (SheetWidth + Edge) : 0;
+    /// <summary>How much of the window's right edge a shown sheet covers.</summary>
+    private static float CoverAtRight => _latest is { IsActiveInScene: true, _narrow: false } dock ? dock._slidIn * (SheetWidth + Edge) : 0;
 
     /// <param name="wideOnly">Shown only at the right of a wide window.</param>
     public PanelDock(Widget sheet, Widget? wideOnly = null)
@@ -65,5 +65,17 @@ internal sealed class PanelDock : Widget
         _sheet.LocalPosition = _narrow ? new Vector3(0, -away * size.Y, 0) : new Vector3(away * (size.X + Edge), 0, 0);
         _sheet.Opacity = opacity;
         (_latest, _slidIn) = (this, Math.Clamp(1 - away, 0, 1));
+    }
+
+    /// <summary>Keeps a widget of the main screen clear of a sheet at the right of a wide window, which would cover it.</summary>
+    internal sealed class ClearOfTheSheet(Widget widget) : Component
+    {
+        private readonly float _right = widget.Margin.Right;
+
+        protected override void OnFrame()
+        {
+            float right = _right + CoverAtRight;
+            if (widget.Margin.Right != right) widget.Margin = widget.Margin with { Right = right };
+        }
     }
 }

@@ -1,6 +1,7 @@
 using Corvana.Content.Beaches;
 using Corvana.Content.Offers;
 using Corvana.Content.Pages.Boosters;
+using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Cards;
 using Corvana.Content.Pages.Exchange;
 using Corvana.Content.Pages.Leaderboard;
@@ -72,6 +73,7 @@ public static class MainScreen
         var pages = new Canvas([bar._permanentUpgs, bar._Menu, bar._leaderboard, .. cardPages, bar._x2profitpage, bar._crystalexchange, ages, rating.Dialog]) { Name = "CanvasPages", Order = Layers.Pages }.With(bar);
 
         var banners = new Column { Name = "Banners", Anchor = Anchor.Top, Margin = (10, 0) };
+        banners.With(new PanelDock.ClearOfTheSheet(banners));
         var boosters = BoosterTimers.Build();
         var placeOfHonour = new Row { Name = "PlaceOfHonour", Anchor = Anchor.Bottom };
 

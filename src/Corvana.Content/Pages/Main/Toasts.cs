@@ -18,12 +18,10 @@ internal static class Toasts
         (infosShower.Research, "submarine", Colours.Orange),
     ];
 
-    private const float RightMargin = 10 + infoboxself.Indent;
-
     public static Widget Stack()
     {
-        var stack = new Widget { Anchor = Anchor.TopRight, Width = 290, Margin = (0, -10, RightMargin, 0) };
-        return stack.With(new infosShower(), new BesideTheSheet(stack));
+        var stack = new Widget { Anchor = Anchor.TopRight, Width = 290, Margin = (0, -10, 10 + infoboxself.Indent, 0) };
+        return stack.With(new infosShower(), new PanelDock.ClearOfTheSheet(stack));
     }
 
     public static void AddTo(AssetCatalog catalog)
@@ -52,15 +50,5 @@ internal static class Toasts
             .With(motion, new infoboxself { Notice = notice, _anim = motion });
 
         void Place(float arrived, float opacity) => card.At((1 - arrived) * SlideDistance, 0, 0).Opacity = opacity;
-    }
-
-    /// <summary>Keeps the toasts clear of a business's sheet at the right of a wide window, which would hide them.</summary>
-    private sealed class BesideTheSheet(Widget stack) : Component
-    {
-        protected override void OnFrame()
-        {
-            float right = RightMargin + PanelDock.CoverAtRight;
-            if (stack.Margin.Right != right) stack.Margin = stack.Margin with { Right = right };
-        }
     }
 }

@@ -1,6 +1,7 @@
 using Corvana.Game.Core;
 using Corvana.Game.Screens;
 using Corvana.Game.Screens.Upgrades;
+using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Beach.Staff;
 using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
@@ -243,11 +244,15 @@ public sealed class BusinessPanelTests : IDisposable
     }
 
     [Fact]
-    public void In_a_wide_window_the_toasts_stand_beside_the_sheet_and_go_back_to_the_edge_when_it_closes()
+    public void In_a_wide_window_the_toasts_and_banners_stand_beside_the_sheet_and_the_toasts_go_back_to_the_edge_when_it_closes()
     {
         _game.Run(OpenSlide);
+        // The longest of the drowning banners, the Spanish one, put up without anyone drowning.
+        GameManager.Language = 2;
+        var banner = (Widget)Scene.Get("Banners").AddChild(Assets.Build(CanKurtaranClick.BannerPath));
         var sheet = ((Widget)Panel.Owner).Children.OfType<Widget>().First().ScreenArea;
         Assert.True(ToastAfterAMoment().End.X <= sheet.Position.X, "A toast lies under the sheet.");
+        Assert.True(banner.ScreenArea.End.X <= sheet.Position.X, $"The banner reaches under the sheet, to {banner.ScreenArea.End.X}.");
 
         _game.Run("""
             tap UpgradeStationCanvas.KameraDuzelt
