@@ -2,7 +2,10 @@ using Corvana.Content.Pages.Theme;
 
 namespace Corvana.Content.Tutorial;
 
-/// <summary>What the tour puts on the controls of the real pages: locks that take their presses, and hands that point.</summary>
+/// <summary>
+/// What the tour puts on the controls of the real pages: locks that take their presses, and hands that point. The chest page's
+/// hand is one of these too.
+/// </summary>
 internal static class Pointers
 {
     private const float HandSize = 58, Bob = 9;
@@ -30,8 +33,8 @@ internal static class Pointers
         return shade;
     }
 
-    /// <summary>Where a hand stands, as seen from the control that it points at.</summary>
-    public enum Side { Below, Above, Right, Left }
+    /// <summary>Where a hand stands, as seen from the control that it points at. At the lower right it covers the corner.</summary>
+    public enum Side { Below, Above, Right, Left, BelowRight }
 
     /// <summary>
     /// A hand that taps at a control again and again, from one side of it. It takes no presses, so the control beneath it
@@ -44,7 +47,14 @@ internal static class Pointers
             Name = "Tutorial hand",
             Width = HandSize,
             Height = HandSize,
-            Anchor = side switch { Side.Above => Anchor.Top, Side.Right => Anchor.Right, Side.Left => Anchor.Left, _ => Anchor.Bottom },
+            Anchor = side switch
+            {
+                Side.Above => Anchor.Top,
+                Side.Right => Anchor.Right,
+                Side.Left => Anchor.Left,
+                Side.BelowRight => Anchor.BottomRight,
+                _ => Anchor.Bottom
+            },
             Active = false
         };
         hand.LocalRotation = Rotations.Euler(0, 0, side switch { Side.Above => 180, Side.Right => 90, Side.Left => -90, _ => 0 });
@@ -57,6 +67,8 @@ internal static class Pointers
             {
                 Side.Right => new Vector3(reach, -8, 0),
                 Side.Left => new Vector3(-reach, -8, 0),
+                // Over the corner it taps up and in, along the diagonal.
+                Side.BelowRight => new Vector3(8 + (6 * tap), 10 + (8 * tap), 0),
                 _ => new Vector3(away.X, away.Y * reach, 0)
             };
             widget.LocalScale = new Vector3(1 - (0.06f * (1 - tap)));

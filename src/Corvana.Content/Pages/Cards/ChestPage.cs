@@ -1,4 +1,5 @@
 using Corvana.Content.Pages.Theme;
+using Corvana.Content.Tutorial;
 using Corvana.Game.Core;
 using Corvana.Game.Rewards.Cards;
 
@@ -64,9 +65,7 @@ public static class ChestPage
         var count = new Label(TextStyles.OnColour(22, Colours.Coral)) { Anchor = Anchor.Centre };
         var badge = new Widget(count) { Anchor = Anchor.TopRight, Width = 46, Height = 46, Background = Boxes.Glossy(Colours.Coral, 23) };
         var glow = new Picture("Ui/sparkle") { Width = ChestSize + 70, Height = ChestSize + 20, Anchor = Anchor.Centre, Opacity = 0.6f };
-        // Until the chest is opened, a hand taps at it now and then, so that a new player sees what to do. It takes no presses.
-        var hand = new Picture("Tutorial/hand") { Width = 58, Height = 58, Anchor = Anchor.BottomRight, Name = "Chest hand" };
-        var chest = new Control(glow, new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge, hand)
+        var chest = new Control(glow, new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge)
         {
             Name = "Chest",
             Width = ChestSize + 30,
@@ -83,6 +82,8 @@ public static class ChestPage
         }))
         { IgnoresTimeScale = true, Enabled = false };
         chest.With(motion);
+        // Until the chest is opened, the tour's hand taps at it, so that a new player sees what to do.
+        var hand = Pointers.Hand(chest, Pointers.Side.BelowRight);
 
         var rewards = Enumerable.Range(0, kind.Draws).Select(i => CardView.Reward(delay: 0.12f * i)).ToArray();
         var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.AcrossTop });
@@ -92,11 +93,10 @@ public static class ChestPage
         { Gap = 10, Anchor = Anchor.Top };
         var group = new Column(chest, new Widget(backs, page)) { Gap = 10, Active = false, MinHeight = 300 };
         // One look at the deal each frame serves both the face-down cards and the hand.
-        chest.Looping(1.1f, (_, t) =>
+        chest.Looping(1, (_, _) =>
         {
             backs.Opacity = page.Active ? 0 : 1;
             hand.Active = !page.Active && !opened.Active && kind.Count > 0;
-            hand.LocalPosition = new Vector3(14 - (6 * Ease.Arch(t)), 18 - (8 * Ease.Arch(t)), 0);
         });
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
     }
