@@ -58,14 +58,13 @@ public static class ChestPage
 
     private static Parts Group(ChestKind kind, string picture)
     {
-        // The shut chest rattles now and then, asking to be tapped.
+        // The shut chest rattles now and then, and a hand taps at it: the two signs that it asks to be tapped.
         var closed = new Picture(picture) { Width = ChestSize, Height = ChestSize }.Looping(1.8f, (it, t) =>
             it.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.07f * Ease.Wave(t * 6) * Ease.Arch(Ease.Between(t, 0, 0.33f))));
         var opened = new Picture(picture + "-open") { Width = ChestSize, Height = ChestSize, Active = false };
         var count = new Label(TextStyles.OnColour(22, Colours.Coral)) { Anchor = Anchor.Centre };
         var badge = new Widget(count) { Anchor = Anchor.TopRight, Width = 46, Height = 46, Background = Boxes.Glossy(Colours.Coral, 23) };
-        var glow = new Picture("Ui/sparkle") { Width = ChestSize + 70, Height = ChestSize + 20, Anchor = Anchor.Centre, Opacity = 0.6f };
-        var chest = new Control(glow, new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge)
+        var chest = new Control(new Widget(closed, opened) { Width = ChestSize, Height = ChestSize, Anchor = Anchor.Centre }, badge)
         {
             Name = "Chest",
             Width = ChestSize + 30,
