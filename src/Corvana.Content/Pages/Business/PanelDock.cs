@@ -5,12 +5,12 @@ namespace Corvana.Content.Pages.Business;
 
 /// <summary>
 /// Holds the business panel where it leaves the middle of the screen free, since the camera brings the business there: at the
-/// right, between the counters and the button bar, or in a narrow window along the bottom. It slides in from that side.
-/// Along the bottom it leaves out what only explains, so that both upgrade lines fit above the fold.
+/// right, between the counters and the room that the button bar keeps, or in a narrow window along the bottom. It slides in
+/// from that side. Along the bottom it leaves out what only explains, so that both upgrade lines fit above the fold.
 /// </summary>
 internal sealed class PanelDock : Widget
 {
-    private const float SheetWidth = 440, CountersHeight = 70, BarHeight = 100, Edge = 10;
+    private const float SheetWidth = 440, CountersHeight = 70, Edge = 10;
 
     /// <summary>The share of a narrow window that the panel takes, from the bottom.</summary>
     private const float NarrowShare = 0.5f;
@@ -47,16 +47,12 @@ internal sealed class PanelDock : Widget
             ? new Area(content.Position.X + (Edge / 2), content.Position.Y + (content.Size.Y * (1 - NarrowShare)), content.Size.X - Edge,
                 (content.Size.Y * NarrowShare) - (Edge / 2))
             : new Area(content.End.X - SheetWidth - Edge, content.Position.Y + CountersHeight, SheetWidth,
-                content.Size.Y - CountersHeight - BelowTheSheet(content));
+                content.Size.Y - CountersHeight - ButtonBar.Height);
         // No taller than what it holds: at the right it hangs from the top, along the bottom it stands on the edge.
         float height = MathF.Min(_sheet.Measure(room.Size).Y, room.Size.Y);
         float top = _narrow ? room.End.Y - height : room.Position.Y;
         _sheet.Arrange(new Area(room.Position.X, top, room.Size.X, height));
     }
-
-    /// <summary>Where the sheet reaches over the button bar, it stops above the whole bar; beside it, a little lower.</summary>
-    private static float BelowTheSheet(Area content) =>
-        content.End.X - SheetWidth - Edge < content.Centre.X + (ButtonBar.Width / 2) ? ButtonBar.Height : BarHeight;
 
     /// <summary>Moves the sheet out towards its own edge by a share of its size.</summary>
     private void Slide(float away, float opacity)

@@ -31,7 +31,7 @@ internal static class ButtonBar
         };
     }
 
-    /// <summary>The bar's width; it stands centred along the bottom, this high at most.</summary>
+    /// <summary>The bar's width, and the room along the bottom of the screen that it keeps, whatever stands beside it.</summary>
     public const float Width = 620, Height = 140;
 
     private static Button Opener(string icon, Rgba colour, Action open, SceneObject? page) => new(
