@@ -59,8 +59,7 @@ public static class ResearchCentre
         {
             Colour = Colours.Sea,
             Pinned = tabs,
-            // As high as a trip under way, the tallest of its states.
-            SteadyHeight = 590,
+            Tabs = [tripsTab, collections, lootTab],
             Name = "ResearchPage"
         };
 

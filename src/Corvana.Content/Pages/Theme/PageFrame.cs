@@ -11,14 +11,14 @@ public sealed class PageFrame : Widget
 {
     private readonly Label _title;
     private readonly Widget _band;
-    private float _tallest;
+    private readonly Column _content;
 
     public PageFrame(string icon, Label title, Action close, params IEnumerable<SceneObject> body)
     {
         (_title, title.Grow, title.MaxLines) = (title, 1, 2);
         CloseButton = new CloseButton(close);
         _band = new Row(new Icon(icon, 52), title, CloseButton) { Height = 76, Padding = (14, 4, 14, 8) };
-        Body = new ScrollView(new Column(body) { Gap = 12, Padding = (18, 16, 18, 18) })
+        Body = new ScrollView(_content = new Column(body) { Gap = 12, Padding = (18, 16, 18, 18) })
         {
             Margin = (0, 0, 0, 8),
             Thumb = new BoxStyle(Colours.SoftInk.Faded(0.45f), BoxStyle.Round)
@@ -41,22 +41,25 @@ public sealed class PageFrame : Widget
     /// <summary>A page opens at its top, whatever was read the last time.</summary>
     protected override void OnActivityChanged()
     {
-        if (!IsActiveInScene) return;
-        Body.Offset = 0;
-        _tallest = Panel.MinHeight = 0;
+        if (IsActiveInScene) Body.Offset = 0;
     }
 
     /// <summary>
-    /// For a page whose content changes while it is open: it stands at least this high, and never shrinks while open, so
-    /// that its close button and tabs stay where the finger expects them. Zero for a page that fits its content.
+    /// Parts of the body of which one is shown at a time, as a page's tabs are. The page stands as high as the tallest of them
+    /// needs, where the window has room, so that its close button and tabs stay where the finger expects them whichever is shown.
     /// </summary>
-    public float SteadyHeight { get; init; }
+    public IReadOnlyList<Widget> Tabs { get; init; } = [];
 
     protected override void ArrangeContent(Area content)
     {
-        if (SteadyHeight > 0) Panel.MinHeight = MathF.Min(MathF.Max(SteadyHeight, _tallest), content.Size.Y - Panel.Margin.Total.Y);
         base.ArrangeContent(content);
-        _tallest = MathF.Max(_tallest, Panel.Bounds.Size.Y);
+        if (Tabs.FirstOrDefault(tab => tab.Active) is not { } shown) return;
+        // What the body holds now, with the tallest tab in the place of the one shown.
+        var room = new Vector2(shown.Bounds.Size.X, float.PositiveInfinity);
+        float height = _content.Measure(room with { X = _content.Bounds.Size.X }).Y - shown.Measure(room).Y + Tabs.Max(tab => tab.Measure(room).Y);
+        if (height == Body.MinHeight) return;
+        Body.MinHeight = height;
+        base.ArrangeContent(content);
     }
 
     /// <summary>For a page that wants another width, or another place than the middle.</summary>
