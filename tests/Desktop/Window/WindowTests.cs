@@ -57,7 +57,8 @@ public sealed class WindowTests : IDisposable
         Await(nameof(LanguageChooseStart.TR), shown: false);
 
         // The tour opens on the beach: the ribbon is cut, and the first customers stream in through the gate and pay.
-        display.Do($"{Await(CutTheRibbon).Reach} click 1 sleep 15");
+        display.Do($"{Await(CutTheRibbon).Reach} click 1");
+        game.WaitUntil("the first customers' fees were saved", () => SavedMoney() > NewSaveMoney);
 
         display.Do("key Escape");
         display.Do($"{Await(nameof(QuitGameManager.NO)).Reach} click 1");
@@ -70,10 +71,19 @@ public sealed class WindowTests : IDisposable
         using var saved = new StorageSession(Data);
         Assert.True(SaveStore.Load(SaveKeys.PrivacyPolicyAccepted));
         Assert.Equal(1, SaveStore.Load(SaveKeys.Dilimiz));
-        Assert.True(SaveStore.Load(SaveKeys.Para) > 20000, "The first customers paid no entrance fee into a new save's $20,000.");
+        Assert.True(SaveStore.Load(SaveKeys.Para) > NewSaveMoney, "The first customers' fees were lost on the way out.");
     }
 
     private const string CutTheRibbon = "the assistant's first button";
+
+    private const double NewSaveMoney = 20000;
+
+    /// <summary>The money that the save file on the disk holds; the running game writes it there now and then.</summary>
+    private double SavedMoney()
+    {
+        var save = new DiskCopy(Path.Combine(Data, $"{SaveFiles.Main}.json"), _ => true).Contents;
+        return save.Holds(SaveKeys.Para) ? save.Load(SaveKeys.Para) : 0;
+    }
 
     private static bool IsRich(VirtualDisplay display) => display.Look(VirtualDisplay.Whole).SelectMany(row => row).Distinct().Count() > 1000;
 
