@@ -32,28 +32,23 @@ public static class Afloat
             (it.LocalPosition, it.LocalRotation) = (new(0, 0.07f * Ease.Wave(t), 0), Rotations.Euler(7 * Ease.Wave(t), 0, 5 * Ease.Wave(t + 0.3f))));
     }
 
-    /// <summary>Floats on a rope from the pen along +x, to mark the swimmers' water.</summary>
-    public static SceneObject SwimLine(float length = 20) => Meshes.Part(m =>
-    {
-        m.Up(0.05f).Beam(Vector3.Zero, new(length, 0, 0), 0.06f, White, 3);
-        int floats = Math.Max(2, (int)(length / 1.1f));
-        for (int i = 0; i <= floats; i++)
-        {
-            m.At(length * i / floats, 0.05f, 0).Rolled(90).Up(-0.22f).Cylinder(0.2f, 0.44f, i % 2 == 0 ? Red : White, 6);
-        }
-    }, length).Still("Swim line", castsShadow: false);
-
-    /// <summary>A fin that cuts the water towards +z, with its wake and a dark body under the surface; it sways.</summary>
+    /// <summary>A curved fin that cuts the water towards +z, a bow wave and a wake behind it, and a dark body under the
+    /// surface whose tail sways.</summary>
     public static SceneObject Shark()
     {
+        var foam = White.Faded(0.35f);
         var fin = Meshes.Part(m =>
         {
-            m.Turned(90).Up(-0.1f).Extrude([(0.75f, 0), (-0.8f, 0), (-0.55f, 0.45f), (-0.1f, 1.15f), (0.05f, 1.45f), (0.2f, 0.6f)], 0.16f, Slate, edge: Slate.Darker(0.15f));
-            m.At(0, 0.02f, 0.8f).MirroredX().Turned(24).At(0, 0, -0.8f).Patch(0.12f, 1.6f, White.Faded(0.45f));
-            m.At(0, 0.03f, 0.8f).Patch(0.36f, 0.2f, White.Faded(0.75f));
+            (float, float)[] sickle = [(0.8f, 0), (-0.75f, 0), (-0.45f, 0.3f), (-0.2f, 0.75f), (-0.12f, 1.2f), (-0.28f, 1.55f), (0.05f, 1.3f), (0.3f, 0.8f), (0.55f, 0.35f)];
+            m.Turned(90).Up(-0.1f).Extrude(sickle, 0.18f, Slate, edge: Slate.Darker(0.18f));
+            // Where the fin cuts the water, and the two arms of its wake, fading as they spread.
+            m.Up(0.02f).Slab([(0, 1.05f), (0.22f, 0.5f), (0.18f, -0.6f), (0, -0.95f), (-0.18f, -0.6f), (-0.22f, 0.5f)], 0.01f, White.Faded(0.2f));
+            var arm = m.Up(0.03f).MirroredX();
+            arm.At(0.12f, 0, 0.75f).Turned(-26).At(0, 0, -0.65f).Patch(0.26f, 1.3f, foam);
+            arm.At(0.69f, 0, -0.42f).Turned(-20).At(0, 0, -0.55f).Patch(0.22f, 1.1f, White.Faded(0.65f));
         }).Moving("Fin");
         var body = Meshes.Part(m => m.At(0, 0.02f, -0.6f).Scaled(0.8f, 1, 1).Slab(SharkOutline(), 0.02f, Navy.Faded(0.3f))).Moving("Body");
-        var tail = Meshes.Part(m => m.Turned(90).Up(-0.15f).Extrude([(0, 0), (-1, 0.45f), (-0.85f, 0), (-1.1f, -0.3f)], 0.1f, Slate)).Moving("Tail");
+        var tail = Meshes.Part(m => m.Turned(90).Up(-0.15f).Extrude([(0, 0), (-0.9f, 0.55f), (-0.75f, 0.1f), (-0.85f, -0.3f)], 0.12f, Slate, edge: Slate.Darker(0.18f))).Moving("Tail");
         var tailHolder = new SceneObject("Tail end", tail).At(0, 0, -3.3f);
         return new SceneObject("Shark", body, fin, tailHolder).Looping(1.6f, (_, t) =>
         {
@@ -62,22 +57,30 @@ public static class Afloat
         });
     }
 
-    /// <summary>An inflatable mattress that a swimmer sits on, with a pillow at −z. Its middle, the seat, is left clear.</summary>
+    /// <summary>An air mattress that a swimmer lies on, puffed round its edge, striped across its top, with a pillow at −z and
+    /// a valve at a corner. Its middle, the seat, is left clear.</summary>
     public static SceneObject BedFloat(Rgba? color = null)
     {
         var cloth = color ?? Coral;
         return Meshes.Part(m =>
         {
-            for (int i = 0; i < 5; i++)
-            {
-                var tube = m.At(0, 0, -1 + (i * 0.5f)).Rolled(90).Up(-0.8f);
-                tube.Cylinder(0.26f, 1.6f, i % 2 == 0 ? cloth : White, 7);
-            }
-
-            m.At(0, 0.2f, -1.3f).Scaled(1, 0.55f, 0.6f).Rolled(90).Up(-0.7f).Cylinder(0.42f, 1.4f, cloth.Lighter(0.2f), 8);
-            m.At(0.55f, 0.16f, 1.2f).Pitched(90).Torus(0.18f, 0.05f, White, 6, 3);
+            m.Skin([Rounded(0.72f, 1.38f, 0.22f, -0.08f), Rounded(0.82f, 1.48f, 0.28f, 0.12f), Rounded(0.74f, 1.4f, 0.24f, 0.3f)],
+                Paint.Bands(cloth.Darker(0.2f), cloth)).Face(cloth, Rounded(0.74f, 1.4f, 0.24f, 0.3f));
+            m.At(0, 0.31f, 0.15f).Turned(90).Row(4, 0.5f).Patch(0.14f, 1.3f, White);
+            var pillow = m.At(0, 0.28f, -1.08f);
+            pillow.Skin([Rounded(0.6f, 0.24f, 0.14f, 0), Rounded(0.64f, 0.28f, 0.16f, 0.12f), Rounded(0.56f, 0.2f, 0.12f, 0.22f)],
+                Paint.Bands(White.Darker(0.08f), White)).Face(White, Rounded(0.56f, 0.2f, 0.12f, 0.22f));
+            m.At(0.62f, 0.3f, 1.22f).Cylinder(0.07f, 0.08f, White, 5).Up(0.08f).Cylinder(0.05f, 0.05f, Steel, 5);
         }, cloth).Moving("Bed float").Looping(3, (it, t) =>
             (it.LocalPosition, it.LocalRotation) = (new(0, 0.06f * Ease.Wave(t), 0), Rotations.Euler(3 * Ease.Wave(t), 0, 4 * Ease.Wave(t + 0.3f))));
+
+        // A rectangle with cut corners, anticlockwise seen from above.
+        static Vector3[] Rounded(float x, float z, float cut, float y) =>
+        [
+            new(cut - x, y, z), new(x - cut, y, z), new(x - (cut * 0.3f), y, z - (cut * 0.3f)), new(x, y, z - cut),
+            new(x, y, cut - z), new(x - (cut * 0.3f), y, (cut * 0.3f) - z), new(x - cut, y, -z), new(cut - x, y, -z),
+            new((cut * 0.3f) - x, y, (cut * 0.3f) - z), new(-x, y, cut - z), new(-x, y, z - cut), new((cut * 0.3f) - x, y, z - (cut * 0.3f))
+        ];
     }
 
     /// <summary>The moored motor boat's length along z, bow at +z, and its beam.</summary>

@@ -14,15 +14,21 @@ public static class Dressing
         m.Up(4.22f).Cone(0.5f, 0.45f, paint, 6).Up(0.45f).Sphere(0.1f, Gold, 4, 2);
     }, color).Still("Lamp");
 
-    /// <summary>A white rope fence on posts from the pen along +x.</summary>
+    /// <summary>A rope fence from the pen along +x: painted posts with pointed white caps, a thick rope that sags from post to post
+    /// and a taut one below it.</summary>
     public static SceneObject Fence(float length = 10, Rgba? color = null) => Meshes.Once(m =>
     {
         var paint = color ?? White;
+        var rope = Thatch.Mixed(PaleWood, 0.5f);
         int posts = Math.Max(1, (int)MathF.Round(length / 2));
         for (int i = 0; i <= posts; i++)
         {
-            m.At(length * i / posts, 0, 0).Cylinder(0.12f, 1, paint, 5).Up(1).Sphere(0.15f, paint, 5, 2);
-            if (i < posts) m.Beam(new(length * i / posts, 0.85f, 0), new(length * (i + 1) / posts, 0.85f, 0), 0.08f, Boardwalk, 3);
+            var post = m.At(length * i / posts, 0, 0);
+            post.Lathe([(0.15f, 0), (0.12f, 1.02f)], paint, 6).Up(1.02f).Cone(0.19f, 0.2f, White, 6);
+            if (i == posts) break;
+            Vector3 from = new(length * i / posts, 0.88f, 0), to = new(length * (i + 1) / posts, 0.88f, 0);
+            m.Tube(Curve.Arc(from, to, -0.22f), 0.075f, rope, 4, 3);
+            m.Beam(from - new Vector3(0, 0.45f, 0), to - new Vector3(0, 0.45f, 0), 0.09f, rope, 3);
         }
     }, (length, color)).Still("Fence");
 
@@ -52,9 +58,26 @@ public static class Dressing
     public static SceneObject BeachBall(int seed = 0) => Meshes.Once(m =>
         m.Up(0.4f).Turned(seed * 37).Pitched(15).Sphere(0.4f, Festive, 6, 4), seed).Still("Beach ball");
 
+    /// <summary>A tall white pole on a stepped foot, with a gold ball on top and a flag that flies towards +x, rippling, in
+    /// the colour given with a white band across it.</summary>
     public static SceneObject FlagPole(Rgba? color = null) => Meshes.Once(m =>
     {
-        m.Cylinder(0.35f, 0.3f, White, 6).Flag(5.5f, color ?? Coral, 1.6f);
+        var cloth = color ?? Coral;
+        m.Cylinder(0.45f, 0.16f, Stone.Lighter(0.25f), 8).Up(0.16f).Cylinder(0.3f, 0.22f, White, 8, topRadius: 0.24f);
+        m.Up(0.38f).Cylinder(0.08f, 5.5f, White, 6, topRadius: 0.06f).Up(5.5f).Sphere(0.16f, Gold, 6, 3);
+        m.At(0.09f, 1.3f, 0).Box(0.1f, 0.3f, 0.08f, Steel);
+        // Three rows of cloth, the middle one white, in three panels that ripple along the wind.
+        float[] x = [0.05f, 0.65f, 1.25f, 1.8f], z = [0, 0.16f, -0.1f, 0.12f], sag = [0, 0.04f, 0.1f, 0.2f];
+        float[] y = [5.7f, 5.35f, 5.05f, 4.7f];
+        for (int row = 0; row < 3; row++)
+        {
+            var paint = row == 1 ? White : cloth;
+            for (int k = 0; k < 3; k++)
+            {
+                m.Sheet(k % 2 == 0 ? paint : paint.Darker(0.08f), new(x[k], y[row] - sag[k], z[k]), new(x[k], y[row + 1] - sag[k], z[k]),
+                    new(x[k + 1], y[row + 1] - sag[k + 1], z[k + 1]), new(x[k + 1], y[row] - sag[k + 1], z[k + 1]));
+            }
+        }
     }, color).Still("Flag");
 
     /// <summary>A painted tub of flowers, or with a small palm when the seed is odd.</summary>
@@ -84,22 +107,34 @@ public static class Dressing
         m.Up(1.02f).Cylinder(0.48f, 0.1f, paint.Darker(0.25f), 10).Up(0.1f).At(0, 0.01f, 0.12f).Disc(0.22f, Ink, 8);
     }, color).Still("Bin");
 
-    /// <summary>Shells, starfish, tufts of grass and pebbles strewn over an area centred on the origin.</summary>
+    /// <summary>What the tide leaves: scallop shells, spiral shells, starfish and pebbles strewn over an area centred on the
+    /// origin, about one for every 1.6 square units.</summary>
     public static SceneObject Strewn(float width = 12, float depth = 8, int seed = 0) => Meshes.Once(m =>
     {
-        int count = Math.Max(3, (int)(width * depth / 7));
+        int count = Math.Max(3, (int)(width * depth / 1.6f));
+        Rgba[] shells = [Peach, Pink.Lighter(0.25f), Cream, Coral.Lighter(0.3f)];
         for (int i = 0; i < count; i++)
         {
             int n = i + (seed * 211);
-            var at = m.At(Scatter.Between(-width / 2, width / 2, n, 1), 0, Scatter.Between(-depth / 2, depth / 2, n, 2)).Turned(Scatter.Between(0, 360, n, 3));
-            switch (n % 4)
+            var at = m.At(Scatter.Between(-width / 2, width / 2, n, 1), 0.02f, Scatter.Between(-depth / 2, depth / 2, n, 2)).Turned(Scatter.Between(0, 360, n, 3));
+            var shell = shells[n % shells.Length];
+            switch (n % 5)
             {
-                case 0: at.Up(0.04f).Pitched(-90).Extrude(Outlines.Star(0.3f, 0.13f), 0.08f, n % 8 == 0 ? Coral : Orange); break;
-                case 1: at.Scaled(1, 0.5f, 1.2f).Dome(0.22f, Paint.Stripes(Peach, White), 6, 2); break;
-                case 2: at.Rock(Scatter.Between(0.2f, 0.45f, n, 4), n); break;
-                default:
-                    for (int blade = 0; blade < 4; blade++) at.Turned(blade * 90).Pitched(20).Cone(0.08f, 0.7f, Lime.Mixed(Green, 0.5f), 3);
+                case 0: at.Up(0.03f).Pitched(-90).Extrude(Outlines.Star(0.3f, 0.13f), 0.08f, n % 10 == 0 ? Coral : Orange, edge: Orange.Darker(0.15f)); break;
+                case 1 or 3:
+                    // A scallop: ribs fanning out from its hinge, each raised along its middle.
+                    for (int rib = 0; rib < 5; rib++)
+                    {
+                        float a = float.DegreesToRadians(-70 + (rib * 28)), b = float.DegreesToRadians(-70 + ((rib + 1) * 28)), mid = (a + b) / 2;
+                        Vector3 hinge = new(0, 0, -0.16f), left = new(0.38f * MathF.Sin(a), 0, (0.38f * MathF.Cos(a)) - 0.16f);
+                        Vector3 right = new(0.38f * MathF.Sin(b), 0, (0.38f * MathF.Cos(b)) - 0.16f), crest = new(0.34f * MathF.Sin(mid), 0.09f, (0.34f * MathF.Cos(mid)) - 0.16f);
+                        at.Face(shell, hinge, left, crest).Face(shell.Darker(0.1f), hinge, crest, right);
+                    }
+
+                    at.At(0, 0.01f, -0.17f).Patch(0.2f, 0.08f, shell.Darker(0.15f));
                     break;
+                case 2: at.Up(0.1f).Rolled(90).Up(-0.2f).Lathe([(0, 0), (0.17f, 0.15f), (0.13f, 0.38f), (0, 0.55f)], Paint.Bands(shell.Darker(0.1f), shell, White), 5); break;
+                default: at.Rock(Scatter.Between(0.14f, 0.28f, n, 4), n, n % 2 == 0 ? Stone : Stone.Mixed(WetSand, 0.5f)); break;
             }
         }
     }, (width, depth, seed)).Still("Strewn", castsShadow: false);

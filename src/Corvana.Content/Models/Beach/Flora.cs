@@ -49,28 +49,40 @@ public static class Flora
         if (seed % 3 == 0) plant.At(1.3f, 0, 0.8f).Scaled(1, 0.8f, 1).Sphere(0.55f, ribs, 8, 4).At(0, 0.5f, 0).Sphere(0.12f, Magenta, 4, 2);
     }, seed);
 
-    /// <summary>A low rosette of pointed, blue-green leaves.</summary>
+    /// <summary>A rosette of thick, pointed blue-green leaves, spreading below and upright in the heart; every other one
+    /// sends up a tall stalk that branches into yellow flowers.</summary>
     public static Mesh Agave(int seed) => Meshes.Once(m =>
     {
-        var green = Rgba.Hex(0x6FA88E);
-        for (int i = 0; i < 9; i++)
+        var green = Rgba.Hex(0x62AA8A);
+        for (int i = 0; i < 11; i++)
         {
-            m.Turned((i * 40) + (seed * 17)).Pitched(35 + (i % 3 * 15)).Cone(0.22f, 1.7f - (i % 3 * 0.3f), green.Lighter(i % 2 * 0.08f), 4);
+            bool heart = i >= 7;
+            float turn = heart ? (i * 72) + 20 : i * 360f / 7, length = heart ? 1.3f : 1.75f - (i % 2 * 0.25f);
+            m.Turned(turn + (seed * 17)).Pitched(heart ? 22 + (i % 2 * 12) : 62 + (i % 3 * 8)).Scaled(1.5f, 1, 0.55f)
+                .Lathe([(0.17f, 0), (0.2f, length * 0.35f), (0, length)], Paint.Bands(green.Darker(0.1f), green.Lighter(heart ? 0.14f : 0.06f)), 4);
         }
 
-        if (seed % 2 == 0) m.Cylinder(0.07f, 3.4f, Boardwalk, 4).Up(3.4f).Sphere(0.3f, Sun, 5, 3);
+        if (seed % 2 != 0) return;
+        m.Cylinder(0.1f, 3.6f, Rgba.Hex(0x8A9A5A), 5, topRadius: 0.05f);
+        foreach (int k in Enumerable.Range(0, 4))
+        {
+            float rise = 2.3f + (k * 0.4f), reach = 0.55f - (k * 0.1f);
+            var branch = m.Turned((k * 100) + (seed * 23));
+            branch.Beam(new(0, rise, 0), new(0, rise + 0.25f, reach), 0.07f, Rgba.Hex(0x8A9A5A), 3);
+            branch.At(0, rise + 0.3f, reach).Scaled(1, 0.7f, 1).Sphere(0.27f, k % 2 == 0 ? Sun : Lemon, 5, 3);
+        }
     }, seed);
 
-    /// <summary>A dark pine of stacked tiers.</summary>
+    /// <summary>A dark pine of four tiers of drooping boughs.</summary>
     public static Mesh Pine(int seed) => Meshes.Once(m =>
     {
         float height = 6 + (seed % 4);
         var green = Rgba.Hex(0x2F6E4A).Mixed(Forest, Scatter.Share(seed, 2) * 0.4f);
-        m.Cylinder(0.25f, height * 0.25f, DarkWood, 5);
+        m.Lathe([(0.27f, 0), (0.18f, height * 0.35f)], DarkWood, 5);
         for (int tier = 0; tier < 4; tier++)
         {
-            float radius = 1.9f - (tier * 0.38f);
-            m.Up((height * 0.18f) + (tier * height * 0.19f)).Turned(tier * 23).Cone(radius, height * 0.32f, green.Lighter(tier * 0.05f), 7);
+            float radius = 1.95f - (tier * 0.4f);
+            m.Up((height * 0.16f) + (tier * height * 0.2f)).Turned((tier * 23) + (seed * 11)).Bough(radius, height * 0.34f, green.Lighter(tier * 0.06f));
         }
     }, seed);
 

@@ -158,15 +158,35 @@ public static class Landmarks
         m.At(0, 4.5f, 1.2f).Window(0.6f, 0.8f, Teal);
     });
 
-    /// <summary>A natural arch of banded red rock.</summary>
+    /// <summary>
+    /// A natural arch of banded red sandstone: two craggy pillars, the right one leaning in, joined high up by a span that
+    /// thins towards its middle, with fallen boulders, a cactus and a dry shrub at its feet, all within 2.6 of its middle.
+    /// </summary>
     public static Mesh RockArch() => Meshes.Once(m =>
     {
-        var bands = Paint.Bands(Rgba.Hex(0xB8563A), Rgba.Hex(0xCC6A40), Rgba.Hex(0xA84A34));
-        var arch = Curve.Of(t => new Vector3(-2.3f + (t * 4.6f), MathF.Sin(t * MathF.PI) * 7.6f, 0));
-        m.Tube(arch, 1, bands, 16, 7);
-        m.MirroredX().At(2.3f, 0, 0).Lathe([(1.5f, 0), (1.2f, 1.6f), (0.95f, 2.6f)], bands, 7);
-        m.At(-2.4f, 0, 1.2f).Rock(0.7f, 3, Rgba.Hex(0xB8563A));
-        m.At(1.4f, 0, 1.6f).Turned(30).Scaled(0.8f).With(p => p.Cylinder(0.35f, 2.2f, Rgba.Hex(0x5A9A58), 6).Up(2.2f).Dome(0.35f, Rgba.Hex(0x5A9A58), 6, 2));
+        Rgba red = Rgba.Hex(0xB8563A), orange = Rgba.Hex(0xCC6A40), dark = Rgba.Hex(0xA04632), pale = Rgba.Hex(0xE09A68);
+        var strata = Paint.Bands(dark, red, orange, red, pale, orange, red, dark);
+        foreach (var (x, seed) in new[] { (-1.6f, 1), (1.6f, 2) })
+        {
+            m.At(x, 0, 0).Turned(seed * 40).Crag([(0.95f, 0), (0.82f, 1.1f), (0.9f, 1.5f), (0.66f, 2.7f), (0.76f, 3.2f), (0.62f, 4.3f), (0.7f, 4.9f)], strata, seed);
+        }
+
+        // The span, from each pillar's top to the keystone, deeper than it is thick, and thinning as it rises.
+        var span = m.Scaled(1, 1, 1.45f);
+        var keystone = new Vector3(0, 7.35f, 0);
+        span.Tube(Curve.Through(new(-1.6f, 4.4f, 0), new(-1.4f, 6.4f, 0), keystone), 0.74f, Paint.Bands(red, orange, pale, red, dark), 5, 7, 0.52f);
+        span.Tube(Curve.Through(new(1.6f, 4.4f, 0), new(1.4f, 6.4f, 0), keystone), 0.74f, Paint.Bands(dark, red, orange, pale, red), 5, 7, 0.52f);
+        span.At(0, 7.1f, 0).Scaled(1.5f, 0.75f, 0.75f).Sphere(0.62f, red, 7, 3);
+
+        m.At(-2.1f, 0, 1.3f).Rock(0.7f, 3, red);
+        m.At(2.3f, 0, -0.7f).Rock(0.55f, 5, dark);
+        m.At(-0.6f, 0, -1.9f).Rock(0.45f, 7, orange);
+        var cactus = m.At(1.2f, 0, 1.75f).Turned(30);
+        var green = Paint.Stripes(Rgba.Hex(0x5A9A58), Rgba.Hex(0x4C8A4C));
+        cactus.Cylinder(0.3f, 1.9f, green, 6).Up(1.9f).Dome(0.3f, green, 6, 2);
+        cactus.Tube(Curve.Through(new(0, 0.8f, 0), new(0.6f, 0.95f, 0), new(0.65f, 1.6f, 0)), 0.2f, green, 3, 5);
+        cactus.At(0.65f, 1.6f, 0).Dome(0.2f, green, 5, 2);
+        m.At(-1.4f, 0, -1.6f).Bush(0.55f, 4, Rgba.Hex(0x9A9A5A));
     });
 
     /// <summary>A red five-roofed pagoda.</summary>

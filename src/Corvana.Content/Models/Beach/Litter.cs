@@ -60,38 +60,52 @@ public static class Litter
         switch (kind)
         {
             case Rubbish.Trash:
-                m.Mound(1.3f, 0.55f, Stone.Mixed(WetSand, 0.5f), seed);
-                m.At(-0.4f, 0.2f, -0.1f).BinBag(Ink, seed);
-                m.At(0.55f, 0.1f, 0.3f).Turned(40).BinBag(Forest.Darker(0.1f), seed + 1);
-                if (seed % 2 == 0) m.At(-0.9f, 0.35f, 0.8f).Pitched(80).Wheel(0.45f, 0.3f, Ink, Slate, 6);
-                else m.At(0.2f, 0.5f, -0.8f).Rolled(20).Box(0.9f, 0.6f, 0.5f, Peach.Darker(0.1f), top: Peach);
+                m.Mound(1.3f, 0.5f, Stone.Mixed(WetSand, 0.5f), seed);
+                m.At(-0.4f, 0.2f, -0.1f).BinBag(Ink.Lighter(0.08f), seed);
+                m.At(0.55f, 0.1f, 0.3f).Turned(40).Scaled(0.85f).BinBag(Forest.Darker(0.1f), seed + 1);
+                if (seed % 2 == 0) m.At(-0.95f, 0.3f, 0.75f).Pitched(70).Torus(0.34f, 0.13f, Ink, 7, 3);
+                else m.At(0.25f, 0.45f, -0.8f).Rolled(18).Carton(seed);
+                // Bottles and a can rolled down the sides, and a sheet of newspaper.
                 for (int i = 0; i < 3; i++)
                 {
-                    Rgba[] colors = [Lime, Red, Sky, Sun];
-                    var where = m.Turned((i * 120) + (seed * 40)).At(1.2f, 0.08f, 0).Rolled(90).Turned(Scatter.Between(0, 180, i, seed));
-                    where.Cylinder(0.09f, i == 0 ? 0.5f : 0.3f, colors[(i + seed) % colors.Length], 5);
+                    Rgba[] glass = [Lime.Darker(0.15f), Orange.Mixed(DarkWood, 0.4f), Sky.Lighter(0.2f)];
+                    var bottle = m.Turned((i * 120) + (seed * 40)).At(1.15f, 0.1f, 0).Turned(Scatter.Between(60, 120, i, seed)).Rolled(90);
+                    if (i == 2) bottle.Up(-0.14f).Cylinder(0.1f, 0.28f, Paint.Bands(Red), 6, top: Steel);
+                    else bottle.Up(-0.25f).Lathe([(0.1f, 0), (0.1f, 0.3f), (0.04f, 0.42f), (0.04f, 0.52f)], glass[(i + seed) % glass.Length], 5);
                 }
 
+                m.At(-0.2f, 0.52f, 0.6f).Turned(seed * 33).Pitched(-14).Patch(0.5f, 0.38f, White.Darker(0.05f)).At(0, 0.01f, 0).Patch(0.36f, 0.06f, Stone);
                 break;
             case Rubbish.Crates:
                 m.At(-0.5f, 0, 0).Turned(10).Crate(1.1f, seed);
                 m.At(0.6f, 0, 0.4f).Turned(-25).Crate(0.8f, seed + 1);
-                m.At(-0.3f, 1.1f, 0.1f).Turned(35).Crate(0.7f, seed + 2);
-                m.At(0.8f, 0, -0.7f).Cylinder(0.45f, 1.1f, Paint.Bands(Blue, Steel, Blue), 8);
+                m.At(-0.3f, 1.1f, 0.1f).Turned(35).Pitched(6).Crate(0.7f, seed + 2);
+                m.At(0.8f, 0, -0.7f).Cylinder(0.45f, 1.1f, Paint.Bands(Blue, Steel, Blue.Lighter(0.1f), Steel, Blue), 8, top: Blue.Darker(0.15f));
                 m.At(0.1f, 0.06f, 1.2f).Turned(70).Pitched(4).Box(2.2f, 0.12f, 0.3f, PaleWood.Darker(0.1f));
+                m.At(-1.15f, 0.12f, 0.85f).Torus(0.3f, 0.1f, Thatch.Mixed(PaleWood, 0.4f), 7, 3).Up(0.14f).Torus(0.24f, 0.09f, Thatch.Mixed(PaleWood, 0.5f), 7, 3);
+                if (seed % 2 == 0) m.At(0.55f, 0.84f, 0.4f).Turned(-25).Pitched(8).Torus(0.3f, 0.09f, Paint.Stripes(Red, White), 8, 3);
                 break;
             default:
-                m.Mound(1.4f, 0.35f, WetSand.Darker(0.1f), seed);
-                for (int i = 0; i < 5; i++)
+                m.Mound(1.4f, 0.32f, WetSand.Darker(0.1f), seed);
+                // Strands of kelp draped over the heap, brown and green.
+                for (int i = 0; i < 7; i++)
                 {
-                    var green = i % 2 == 0 ? Forest : Green.Mixed(DarkWood, 0.35f);
-                    m.Turned((i * 72) + (seed * 17)).At(Scatter.Between(0.1f, 0.8f, i, seed), 0.2f, 0).Scaled(0.8f)
-                        .Lathe([(0.55f, 0), (0.4f, 0.3f), (0, 0.45f)], green, 5);
+                    var weed = i % 3 == 0 ? Forest : i % 3 == 1 ? Green.Mixed(DarkWood, 0.35f) : Lime.Mixed(DarkWood, 0.5f);
+                    var strand = m.Turned((i * 51) + (seed * 17)).At(Scatter.Between(-0.3f, 0.3f, i, seed), 0.04f, 0);
+                    strand.Ribbon(Curve.Through(new(0, 0.42f, 0), new(0.35f, 0.35f, 0.55f), new(0.1f, 0.2f, 1.05f), new(0.4f, 0.02f, 1.5f)), 0.26f, weed, 4);
                 }
 
-                m.At(0, 0.25f, 0.3f).Turned(seed * 50).Rolled(90).Cylinder(0.14f, 2.6f, Stone.Mixed(DarkWood, 0.3f), 5, topRadius: 0.08f);
+                foreach (int i in Enumerable.Range(0, 3))
+                {
+                    m.Turned((i * 120) + (seed * 29)).At(0.3f, 0.2f, 0).Scaled(0.7f).Lathe([(0.5f, 0), (0.36f, 0.28f), (0, 0.42f)], i == 1 ? Forest : Green.Mixed(DarkWood, 0.35f), 5);
+                }
+
+                var drift = m.At(0, 0.22f, 0.3f).Turned(seed * 50);
+                drift.Rolled(90).Cylinder(0.14f, 2.6f, Stone.Mixed(DarkWood, 0.3f), 5, topRadius: 0.08f);
+                drift.At(-0.9f, 0, 0).Beam(Vector3.Zero, new(-0.35f, 0.1f, 0.45f), 0.12f, Stone.Mixed(DarkWood, 0.4f), 4);
                 m.At(1, 0, -0.6f).Rock(0.5f, seed);
-                m.At(-0.9f, 0.3f, 0.5f).Turned(30).Pitched(-80).Extrude(Outlines.Star(0.22f, 0.1f), 0.06f, Coral);
+                m.At(-0.9f, 0.3f, 0.5f).Turned(30).Pitched(-80).Extrude(Outlines.Star(0.24f, 0.1f), 0.07f, Coral);
+                m.At(0.7f, 0.05f, 0.9f).Turned(seed * 70).Scaled(1, 0.5f, 1.2f).Dome(0.2f, Paint.Stripes(Peach, White), 6, 2);
                 break;
         }
     }
@@ -141,6 +155,16 @@ public static class Litter
         m.Turned(seed * 61).Scaled(1, 0.9f, 0.85f)
             .Lathe([(0.4f, 0), (0.55f, 0.35f), (0.32f, 0.78f), (0.06f, 0.92f), (0.2f, 1.1f), (0, 1.05f)],
                 Paint.Stripes(color, color.Lighter(0.12f)), 5);
+        return m;
+    }
+
+    /// <summary>A soggy cardboard box with its flaps open.</summary>
+    private static MeshBuilder Carton(this MeshBuilder m, int seed)
+    {
+        var card = Peach.Mixed(DarkWood, 0.2f);
+        m.Box(0.8f, 0.5f, 0.6f, card.Darker(0.1f), top: DarkWood.Lighter(0.05f));
+        m.MirroredZ().At(0, 0.5f, 0.3f).Pitched(-50 - (seed % 3 * 10)).Panel(0.8f, 0.3f, card);
+        m.MirroredX().At(0.4f, 0.5f, 0).Turned(90).Rolled(0).Pitched(-35).Panel(0.6f, 0.25f, card.Lighter(0.06f));
         return m;
     }
 

@@ -54,14 +54,11 @@ public static class Seasons
     public static Mesh SnowyFir(int seed) => Meshes.Once(m =>
     {
         var tree = m.Scaled(0.85f + (0.3f * Scatter.Share(seed, 3)));
-        tree.Cylinder(0.25f, 0.6f, DarkWood, 5);
+        tree.Lathe([(0.25f, 0), (0.2f, 0.7f)], DarkWood, 5);
         for (int i = 0; i < 3; i++)
         {
-            float reach = 1.4f - (i * 0.35f);
-            tree.Up(0.5f + (i * 0.9f)).Cone(reach, 1.4f, Fir, 7).Up(0.01f).Lathe([(reach + 0.05f, 0), (reach * 0.8f, 0.2f)], Snow, 7);
+            tree.Up(0.5f + (i * 0.95f)).Turned((i * 26) + (seed * 9)).Bough(1.5f - (i * 0.36f), 1.5f, Fir.Lighter(i * 0.04f), snow: Snow);
         }
-
-        tree.Up(3.4f).Cone(0.3f, 0.4f, Snow, 5);
     }, seed % 4);
 
     /// <summary>A fir that stands over the town, hung with lights from its foot to the star on its top.</summary>
@@ -118,22 +115,54 @@ public static class Seasons
     /// <summary>Three presents in a heap.</summary>
     public static SceneObject PresentHeap(int seed) => Meshes.Once(m => Presents(m.Turned(seed * 37)), seed % 3).Still("Presents");
 
-    /// <summary>A heap of snow.</summary>
+    /// <summary>
+    /// A wind-blown drift, steep on its lee side and shaded blue where it falls away, with a smaller one beside it; now a
+    /// heap of snowballs, now a red sledge left against it, now a twig stuck in its top. Low enough to walk through.
+    /// </summary>
     public static SceneObject Drift(int seed) => Meshes.Once(m =>
     {
-        foreach (int k in Enumerable.Range(0, 3))
+        var shade = Snow.Mixed(Sky, 0.3f);
+        var snow = Paint.Bands(shade, Snow.Mixed(Sky, 0.12f), Snow, Snow);
+        (float, float)[] profile = [(1, 0), (0.86f, 0.3f), (0.6f, 0.68f), (0.28f, 0.92f), (0, 1)];
+        m.Turned(seed * 53).Scaled(1.5f, 0.5f, 0.95f).Lathe(profile, snow, 9);
+        m.Turned(seed * 53).At(1.2f, 0, 0.55f).Scaled(0.8f, 0.3f, 0.65f).Lathe(profile, snow, 7);
+        switch (seed % 3)
         {
-            float r = 0.6f + (0.5f * Scatter.Share(seed + k, 9));
-            m.At(Scatter.Between(-1, 1, seed + k, 10), -0.05f, Scatter.Between(-0.8f, 0.8f, seed + k, 11)).Scaled(1, 0.4f, 1).Dome(r, Snow, 7, 2);
+            case 0:
+                var heap = m.At(-0.9f, 0, 0.95f);
+                foreach (var (x, z) in new[] { (0f, 0f), (0.4f, 0.05f), (0.2f, 0.35f) }) heap.At(x, 0.17f, z).Sphere(0.2f, Snow, 7, 3);
+                heap.At(0.2f, 0.43f, 0.13f).Sphere(0.19f, Snow, 7, 3);
+                break;
+            case 1:
+                var sledge = m.At(-0.3f, 0.05f, 1.1f).Turned(-15).Rolled(-6);
+                sledge.MirroredX().At(0.33f, 0, 0).Tube(Curve.Through(new(0, 0.04f, -0.6f), new(0, 0, 0.35f), new(0, 0.3f, 0.62f), new(0, 0.36f, 0.4f)), 0.06f, Red, 5, 4);
+                sledge.MirroredX().MirroredZ().At(0.33f, 0, 0.3f).Box(0.08f, 0.24f, 0.08f, Red.Darker(0.2f));
+                sledge.Up(0.24f).Row(3, 0.24f).Box(0.2f, 0.05f, 1.05f, PaleWood, top: PaleWood.Lighter(0.1f));
+                break;
+            default:
+                var twig = m.At(0.1f, 0.4f, 0);
+                twig.Beam(Vector3.Zero, new(0.1f, 0.9f, 0.05f), 0.08f, DarkWood, 3).Beam(new(0.06f, 0.55f, 0.03f), new(0.35f, 0.85f, 0.05f), 0.06f, DarkWood, 3);
+                twig.At(0.1f, 0.88f, 0.05f).Scaled(1, 1.4f, 0.5f).Sphere(0.12f, Red, 5, 2);
+                break;
         }
-    }, seed % 5).Still("Drift");
+    }, seed % 3).Still("Drift");
 
-    /// <summary>A grinning pumpkin with a light in it, and two plain ones beside it.</summary>
+    /// <summary>A grinning pumpkin with a light in it, and two small ones beside it on a vine with broad leaves; the
+    /// third is lit on even seeds, and a white one on odd seeds.</summary>
     public static SceneObject Pumpkins(int seed) => Meshes.Once(m =>
     {
+        var vine = Forest.Mixed(Green, 0.3f);
+        m.Tube(Curve.Through(new(1.4f, 0.05f, -0.35f), new(0.95f, 0.06f, 0.35f), new(0.1f, 0.06f, 0.95f), new(-0.7f, 0.06f, 0.65f), new(-1.2f, 0.05f, 1.1f)), 0.08f, vine, 8, 3);
+        foreach (var (x, z, turn) in new[] { (1.35f, -0.5f, 20f), (0.15f, 1.1f, 150f), (-1.2f, 1.3f, 250f) })
+        {
+            m.At(x, 0.04f, z).Turned(turn).Scaled(1.25f)
+                .Face(vine.Lighter(0.12f), new(0, 0, 0), new(-0.3f, 0, 0.25f), new(-0.22f, 0, 0.6f), new(0, 0, 0.5f), new(0.2f, 0, 0.6f), new(0.3f, 0, 0.25f));
+        }
+
         Pumpkin(m, 0.75f, lit: true);
         Pumpkin(m.At(0.95f, 0, 0.35f).Turned(40), 0.45f, lit: false);
-        Pumpkin(m.At(-0.7f, 0, 0.65f).Turned(-20), 0.38f, lit: seed % 2 == 0);
+        if (seed % 2 == 0) Pumpkin(m.At(-0.7f, 0, 0.65f).Turned(-20), 0.38f, lit: true);
+        else Pumpkin(m.At(-0.7f, 0, 0.65f).Turned(-20), 0.4f, lit: false, skin: Cream.Mixed(Stone, 0.15f));
     }, seed % 2).Still("Pumpkins");
 
     /// <summary>Bales of hay round a heap of lit pumpkins, with a scarecrow over them.</summary>
@@ -155,11 +184,21 @@ public static class Seasons
         pole.Up(3.5f).Sphere(0.45f, Rgba.Hex(0xE9C98A), 7, 3).Up(0.35f).Cone(0.8f, 0.9f, Thatch, 7);
     });
 
-    /// <summary>A bale of hay with a pumpkin on it.</summary>
+    /// <summary>A bale of hay tied with two cords, straw sticking out of it, and a lit pumpkin and a small one on top.</summary>
     public static SceneObject HayBale(int seed) => Meshes.Once(m =>
     {
-        m.Box(1.8f, 0.9f, 1.1f, Thatch, bevel: 0.12f, top: Thatch.Lighter(0.12f));
-        Pumpkin(m.Up(0.9f).Turned(seed * 30), 0.5f, lit: true);
+        m.Box(1.8f, 0.9f, 1.1f, Thatch, bevel: 0.14f, top: Thatch.Lighter(0.12f));
+        m.MirroredX().At(0.45f, 0, 0).Box(0.08f, 0.92f, 1.12f, Thatch.Mixed(DarkWood, 0.45f));
+        // Light and dark strands of straw along its sides.
+        foreach (int k in Enumerable.Range(0, 6))
+        {
+            var strand = Thatch.Lighter(k % 2 == 0 ? 0.2f : -0.12f);
+            m.At(Scatter.Between(-0.35f, 0.35f, k, 7), 0.12f + (k * 0.12f), 0.56f).Panel(Scatter.Between(0.5f, 0.9f, k, 8), 0.05f, strand);
+            m.At(0.91f, 0.18f + (k * 0.11f), Scatter.Between(-0.2f, 0.2f, k, 9)).Turned(90).Panel(Scatter.Between(0.3f, 0.6f, k, 10), 0.05f, strand);
+        }
+
+        Pumpkin(m.At(-0.3f, 0.9f, 0).Turned(seed * 30), 0.5f, lit: true);
+        Pumpkin(m.At(0.6f, 0.9f, 0.1f).Turned(seed * 70), 0.27f, lit: false);
     }, seed % 3).Still("Hay bale");
 
     /// <summary>Lights on a sagging cord between two points, its bulbs in the given colours in turn.</summary>
@@ -186,19 +225,31 @@ public static class Seasons
         }
     }
 
-    private static void Pumpkin(MeshBuilder m, float size, bool lit)
+    private static void Pumpkin(MeshBuilder m, float size, bool lit, Rgba? skin = null)
     {
-        var body = Rgba.Hex(0xF08A24);
-        // A giant one is as large as a house, so it gets more ribs.
-        int ribs = size > 2 ? 14 : 10, bands = size > 2 ? 6 : 4;
-        m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), ribs, bands);
-        m.Up(size * 1.45f).Cylinder(size * 0.12f, size * 0.35f, Forest.Darker(0.2f), 5);
+        var body = skin ?? Rgba.Hex(0xF08A24);
+        var stem = Forest.Darker(0.2f).Mixed(DarkWood, 0.3f);
+        // A giant one is as large as a house, so it gets more ribs; a small one is squat, with a dimple round its stem.
+        bool giant = size > 2;
+        if (giant)
+        {
+            m.Up(size * 0.75f).Scaled(1.15f, 0.85f, 1.15f).Sphere(size, Paint.Stripes(body, body.Darker(0.12f)), 14, 6);
+            m.Up(size * 1.45f).Cylinder(size * 0.12f, size * 0.35f, stem, 5);
+        }
+        else
+        {
+            var ribs = Paint.Stripes(body, body.Darker(0.14f));
+            m.Scaled(size).Lathe([(0.6f, 0), (1.02f, 0.25f), (1.12f, 0.62f), (0.92f, 1.02f), (0.4f, 1.2f), (0, 1.12f)], ribs, 10);
+            m.Up(size * 1.08f).Pitched(14).Cylinder(size * 0.11f, size * 0.38f, stem, 5, topRadius: size * 0.07f);
+            m.At(size * 0.12f, size * 1.17f, size * 0.05f).Turned(60).Face(Green.Darker(0.1f), new(0, 0, 0), new(size * 0.25f, size * 0.04f, size * 0.2f), new(0, size * 0.06f, size * 0.5f), new(-size * 0.25f, size * 0.04f, size * 0.2f));
+        }
+
         if (!lit) return;
         // Drawn for a pumpkin of 0.75, and scaled.
         // On a giant one the face is set deeper and thicker, so that it stays on the curve of the skin instead of standing off it.
-        bool giant = size > 2;
-        float depth = giant ? 0.1f : 0.05f;
-        var face = m.At(0, size * 0.8f, size * (giant ? 1.04f : 1.1f)).Scaled(size / 0.75f).Glowing();
+        // On a small one it is a little narrower, and sunk deep enough for its corners to reach into the skin.
+        float depth = giant ? 0.1f : 0.14f;
+        var face = (giant ? m.At(0, size * 0.8f, size * 1.04f).Scaled(size / 0.75f) : m.At(0, size * 0.62f, size * 0.97f).Scaled(size / 0.75f * 0.85f, size / 0.75f, size / 0.75f)).Glowing();
         face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], depth, Lemon);
         face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], depth, Lemon);
     }

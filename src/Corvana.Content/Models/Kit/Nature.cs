@@ -36,6 +36,26 @@ public static class Nature
         return m;
     }
 
+    /// <summary>
+    /// One tier of a conifer: a cone whose skirt is cut into drooping points, shaded from point to notch. With snow, the
+    /// upper half is white down to a ragged line. 2 × points triangles, or 6 × points with snow.
+    /// </summary>
+    public static MeshBuilder Bough(this MeshBuilder m, float radius, float height, Rgba green, int points = 7, Rgba? snow = null)
+    {
+        var shaded = Paint.Stripes(green, green.Darker(0.14f));
+        Vector3[] apex = [.. Enumerable.Repeat(new Vector3(0, height, 0), points * 2)];
+        var skirt = Points(radius, 0, radius * 0.14f);
+        if (snow is not { } white) return m.Skin([skirt, apex], shaded);
+        var snowline = Points(radius * 0.68f, height * 0.32f, height * 0.08f);
+        return m.Skin([skirt, snowline], shaded).Skin([snowline, apex], Paint.Stripes(white, white.Darker(0.06f)));
+
+        Vector3[] Points(float reach, float y, float droop) =>
+        [
+            .. Enumerable.Range(0, points * 2).Select(k => (Angle: k * MathF.PI / points, IsTip: k % 2 == 0))
+                .Select(p => new Vector3(MathF.Sin(p.Angle), 0, MathF.Cos(p.Angle)) * (p.IsTip ? reach : reach * 0.7f) + new Vector3(0, p.IsTip ? y - droop : y, 0))
+        ];
+    }
+
     /// <summary>About 30 triangles.</summary>
     public static MeshBuilder Rock(this MeshBuilder m, float radius, int seed = 0, Rgba? color = null)
     {
@@ -56,6 +76,14 @@ public static class Nature
         if (blossom is not { } petals) return m;
         for (int i = 0; i < 7; i++) bush.Up(0.4f).Turned(i * 137).Pitched(18 + (i * 9)).Up(0.76f).Cone(0.16f, 0.12f, petals, 4);
         return m;
+    }
+
+    /// <summary>A craggy column of rock, seven-sided, every ring of it pushed in or out a little.</summary>
+    public static MeshBuilder Crag(this MeshBuilder m, (float Radius, float Y)[] profile, Paint paint, int seed = 0)
+    {
+        m.Skin([.. profile.Select((level, band) => Rounds.Circle(level.Radius, level.Y, 7).Select((point, side) =>
+            point * new Vector3(Scatter.Between(0.84f, 1.14f, (band * 7) + side, seed), 1, Scatter.Between(0.84f, 1.14f, (band * 7) + side + 50, seed))).ToArray())], paint);
+        return m.Up(profile[^1].Y).Scaled(profile[^1].Radius).Face(paint.At(0, profile.Length - 2), Rounds.Circle(1, 0, 7));
     }
 
     private static void Lump(this MeshBuilder m, (float Radius, float Y)[] profile, Rgba color, int seed)
