@@ -25,7 +25,13 @@ public sealed class BeachModelTests
         ("gull", Afloat.Gull, 150),
         ("cart", () => Props.Cart(), 250),
         ("sandcastle", () => Dressing.Sandcastle(), 350),
-        ("planter", () => Dressing.Planter(1), 350)
+        ("planter", () => Dressing.Planter(1), 350),
+        ("flag pole", () => Dressing.FlagPole(), 150),
+        ("rope fence", () => Dressing.Fence(), 300),
+        ("shells on the tide line", () => Dressing.Strewn(4, 2), 150),
+        ("snow drift with a sledge", () => Seasons.Drift(1), 300),
+        ("pumpkins on a vine", () => Seasons.Pumpkins(0), 500),
+        ("hay bale", () => Seasons.HayBale(0), 350)
     }
         .Concat(Enum.GetValues<CarKind>().Select(kind => ($"{kind}", (Func<SceneObject>)(() => Road.Car(kind)), 450)))
         .Concat(Enum.GetValues<Rubbish>().Select(kind => ($"{kind} heap", (Func<SceneObject>)(() => Litter.Pile(kind, 1)), 250)))

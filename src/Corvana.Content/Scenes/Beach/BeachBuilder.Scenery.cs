@@ -185,11 +185,11 @@ public static partial class BeachBuilder
         }
 
         // Shells and pebbles along the line that the tide reaches.
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 50; i++)
         {
             float x = Scatter.Between(plan.Resort.Left + 2, plan.Resort.Right - 2, i, 9);
             var point = Ground(x, plan.Shore.Waterline(x) - Scatter.Between(2.3f, 3.2f, i, 10));
-            if (Free(point, 1)) yield return Dressing.Strewn(3, 1.6f, i % 8).At(point);
+            if (Free(point, 1)) yield return Dressing.Strewn(4, 2, i % 8).At(point);
         }
     }
 
