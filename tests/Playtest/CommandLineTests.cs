@@ -103,6 +103,9 @@ public sealed class CommandLineTests
         var built = JsonNode.Parse(Run("buildstats Languages within 10", "-").Output)!.AsObject();
         Assert.Equal(["scene", "build_ms"], built.Select(figure => figure.Key));
         Assert.Equal("Languages", (string?)built["scene"]);
+        var walk = JsonNode.Parse(Run("coldwalk 0.1", "-").Output)!.AsObject();
+        Assert.Equal(4000, (int)walk["links"]!);
+        Assert.True((double)walk["walk_ms"]! > 0);
     }
 
     private static (int Code, string Output, string Errors) Run(string script, params string[] arguments)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Corvana.Desktop.Window;
 using Corvana.Game.Beach.Customers;
@@ -78,6 +79,33 @@ internal static class Stats
         throw new ScriptException($"The scene is {Scene.Name}, not {scene}.");
     }
 
+    /// <summary>
+    /// A yardstick for the machine rather than the game: runs some frames as <see cref="Measure"/> does, and after each
+    /// step times a fixed walk along a chain of small objects scattered over the heap, each on a memory line of its own.
+    /// The walk does the same work every time, so what it costs after a drawn frame against after a bare step is what
+    /// drawing does to the processor's caches. Gives one line of JSON.
+    /// </summary>
+    public static string MeasureColdWalk(SimulatedGame game, long frames)
+    {
+        frames = Math.Max(frames, 1);
+        var chain = Chain.Scattered(ChainLength);
+        double walking = 0;
+        for (long i = 0; i < frames; i++)
+        {
+            var engine = game.Engine;
+            game.Step();
+            long began = Stopwatch.GetTimestamp();
+            GC.KeepAlive(chain.Walk(ChainLength));
+            walking += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            if (game.Window is { } window) TimeDrawing(window, engine);
+        }
+
+        return new JsonObject { ["links"] = ChainLength, ["walk_ms"] = Math.Round(walking / frames, 4) }.ToJsonString();
+    }
+
+    /// <summary>About as many memory lines as a step on the full beach reads.</summary>
+    private const int ChainLength = 4000;
+
     private static unsafe double TimeDrawing(GameWindow window, Engine engine)
     {
         long began = Stopwatch.GetTimestamp();
@@ -126,5 +154,36 @@ internal static class Stats
         }
 
         return TimeSpan.Zero;
+    }
+}
+
+/// <summary>A link of a chain that is walked to time the memory: with its header it fills a memory line of 64 bytes.</summary>
+internal sealed class Chain
+{
+    private Chain? _next;
+    private Filling _filling;
+
+    /// <summary>A closed chain of so many links, picked at random from four times as many, so that each is far from the next.</summary>
+    public static Chain Scattered(int length)
+    {
+        var pool = new Chain[length * 4];
+        for (int i = 0; i < pool.Length; i++) (pool[i] = new Chain())._filling[4] = i;
+        int[] picked = [.. Enumerable.Range(0, pool.Length).OrderBy(_ => Random.Shared.Next()).Take(length)];
+        for (int i = 0; i < length; i++) pool[picked[i]]._next = pool[picked[(i + 1) % length]];
+        return pool[picked[0]];
+    }
+
+    public long Walk(int links)
+    {
+        long sum = 0;
+        var link = this;
+        for (int i = 0; i < links; i++) (sum, link) = (sum + link._filling[4], link._next!);
+        return sum;
+    }
+
+    [InlineArray(5)]
+    private struct Filling
+    {
+        private long _first;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Commands
     [
         "wait S", "until REF OP VALUE within S", "expect REF OP VALUE", "print REF", "set REF VALUE", "set save:KEY TYPE VALUE",
         "call Class.Method [ARG...]", "tap TARGET", "hold TARGET S", "point TARGET", "drag X,Y X,Y S", "wheel N", "key Escape",
-        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [onward] [FILE]", "monkey S", "shot FILE.png", "stats S", "buildstats SCENE within S",
+        "type TARGET TEXT", "restart [S]", "kill [S]", "autoplay S [onward] [FILE]", "monkey S", "shot FILE.png", "stats S", "buildstats SCENE within S", "coldwalk S",
         "include FILE",
     ];
 
@@ -96,6 +96,9 @@ internal sealed class Commands
                 break;
             case ["stats", var seconds]:
                 _output.WriteLine(Stats.Measure(_game, Frames(seconds)));
+                break;
+            case ["coldwalk", var seconds]:
+                _output.WriteLine(Stats.MeasureColdWalk(_game, Frames(seconds)));
                 break;
             case ["buildstats", var scene, "within", var seconds]:
                 _output.WriteLine(Stats.MeasureBuilding(_game, scene, Frames(seconds)));
