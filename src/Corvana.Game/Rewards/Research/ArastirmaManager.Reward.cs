@@ -148,7 +148,7 @@ public sealed partial class ArastirmaManager
     private void ShowReward()
     {
         (_ArastirmaYap.Active, _arastirmayapbtn.Active, _OdulGoster.Active, _OdulVer.Active) = (true, true, true, true);
-        _arastirmanekadarsurecek.Text = TripLength.Estimate(TripsMade);
+        ShowEstimate(TripsMade);
     }
 
     private IEnumerable<Wait> CloseAfter()

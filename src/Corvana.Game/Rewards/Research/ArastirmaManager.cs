@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvana.Game.Core;
+using Corvana.Game.Core.Texts;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Game.Rewards.Research;
@@ -54,6 +55,12 @@ public sealed partial class ArastirmaManager : Component
 
     /// <summary>The submarine at its mooring.</summary>
     public ArastirmaGemisi? _arastirmaGemisi;
+
+    /// <summary>
+    /// The trips made when the length line was written, which its figures are for, and the table it was written in: a change
+    /// of language writes it again for the same trips.
+    /// </summary>
+    private (int Trips, Lang? Table) _estimate;
 
     private static int TripsMade => SaveStore.Load(SaveKeys.yapilantoplamarastirma);
 
@@ -116,7 +123,7 @@ public sealed partial class ArastirmaManager : Component
         _timer.Text = "00:00:00";
         int made = TripsMade;
         ShowPrice(made);
-        _arastirmanekadarsurecek.Text = TripLength.Estimate(made);
+        ShowEstimate(made);
         (_OdulGoster.Active, _OdulVer.Active, _TumParsomenlerTam.Active) = (false, false, false);
         RestoreReward();
     }
@@ -132,6 +139,7 @@ public sealed partial class ArastirmaManager : Component
 
         _timerslider.Value = (float)_kalan;
         crystalodemebtn.Interactable = CanCutShort;
+        if (_estimate.Table != Lang.Get) ShowEstimate(_estimate.Trips);
         if (ParsomenAra && !ParsomenBulundu) FindParsomen();
     }
 
@@ -166,6 +174,12 @@ public sealed partial class ArastirmaManager : Component
         hours2 = _timerset.AddSeconds(arastirilanAcilmaSaniyesi);
         _kalan = 0;
         SaveStore.Save(SaveKeys.ArastirmaUnlockTimeSave, _timerset);
+    }
+
+    private void ShowEstimate(int tripsMade)
+    {
+        _estimate = (tripsMade, Lang.Get);
+        _arastirmanekadarsurecek.Text = TripLength.Estimate(tripsMade);
     }
 
     private void ShowPrice(int tripsMade)
