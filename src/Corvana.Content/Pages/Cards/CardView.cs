@@ -26,8 +26,9 @@ public static class CardView
     public static Widget Reward(float delay)
     {
         var (show, tile) = Parts(56, inCollection: false);
-        // Room for a name of two lines on every tile, so that the tiles of a row stand equally high.
-        (show.title.MaxLines, show.title.MinHeight) = (2, 2 * show.title.Style.LineHeight);
+        // Room for a name of two lines and a bonus of one on every tile, so that the tiles of a row stand equally high, and as
+        // high before their texts are written as after.
+        (show.title.MaxLines, show.title.MinHeight, show.profit.MinHeight) = (2, 2 * show.title.Style.LineHeight, show.profit.Style.LineHeight);
         var view = Group(show, new Column(tile, show.title, show.profit, show._slider) { Gap = 3, Padding = (8, 6) }, Boxes.Panel with { Radius = 18 });
         (view.Grow, view.MinWidth) = (1, 112);
         view.Active = false;

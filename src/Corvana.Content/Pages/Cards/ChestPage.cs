@@ -88,7 +88,7 @@ public static class ChestPage
         var rows = rewards.Chunk(3).Select(row => new Row(row) { Gap = 10, Anchor = Anchor.AcrossTop });
         var page = new Column(rows) { Name = "Rewards", Gap = 10, Anchor = Anchor.Top, Active = false };
         // Until the chest is opened, its cards lie face down where they will be dealt.
-        var backs = new Column(Enumerable.Range(0, kind.Draws).Chunk(3).Select(row => new Row(row.Select(_ => CardBack())) { Gap = 10, Anchor = Anchor.Top }))
+        var backs = new Column(rewards.Chunk(3).Select(row => new Row(row.Select(dealt => new CardBack(dealt))) { Gap = 10, Anchor = Anchor.Top }))
         { Gap = 10, Anchor = Anchor.Top };
         var group = new Column(chest, new Widget(backs, page)) { Gap = 10, Active = false, MinHeight = 300 };
         // One look at the deal each frame serves both the face-down cards and the hand.
@@ -100,12 +100,19 @@ public static class ChestPage
         return new Parts(group, chest, closed, opened, count, motion, page, [.. rewards.Select(view => view.Get<KartShow>())]);
     }
 
-    private static Widget CardBack() => new(new Icon("cards", 44) { Anchor = Anchor.Centre, Opacity = 0.55f })
+    /// <summary>
+    /// A card face down, as high as the card that is dealt in its place, so that the page keeps its height, and its close button
+    /// its place, when the cards are dealt.
+    /// </summary>
+    private sealed class CardBack : Widget
     {
-        Width = 112,
-        Height = 132,
-        Background = Boxes.Glossy(Colours.Orange.Lighter(0.6f), 18) with { Border = (3, Rgba.White) }
-    };
+        private readonly Widget _dealt;
+
+        public CardBack(Widget dealt) : base(new Icon("cards", 44) { Anchor = Anchor.Centre, Opacity = 0.55f }) =>
+            (_dealt, Width, Background) = (dealt, 112, Boxes.Glossy(Colours.Orange.Lighter(0.6f), 18) with { Border = (3, Rgba.White) });
+
+        protected override Vector2 MeasureContent(Vector2 room) => Vector2.Max(base.MeasureContent(room), new Vector2(0, _dealt.Measure(room).Y));
+    }
 
     private sealed record Parts(Widget Group, Control Chest, Picture Closed, SceneObject Opened, Label Count, Animator Motion, SceneObject RewardsPage, KartShow[] Rewards)
     {

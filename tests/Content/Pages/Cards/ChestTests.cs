@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Theme;
 using Corvana.Game.Core;
 using Corvana.Game.Rewards;
 using Corvana.Game.Rewards.Cards;
@@ -84,6 +85,20 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(Kartlar.veding_kart > 0, driver._vending.Active);
         Assert.Equal(Kartlar.baloncu_kart > 0, driver._balons!.Active);
         Assert.False(GameManager.PageAcildi);
+    }
+
+    [Theory]
+    [InlineData("Standard")]
+    [InlineData("Golden")]
+    public void The_page_keeps_its_height_when_the_cards_are_dealt_so_that_its_close_button_stays_under_the_finger(string kind)
+    {
+        Begin(standard: kind == "Standard" ? 2 : 0, golden: 2, crystals: 0);
+        _game.Run("wait 0.5");
+        var close = ((PageFrame)Page.Owner).CloseButton;
+        var shut = close.ScreenArea;
+        _game.Run($"tap {kind}Kasa.OpenCase\nwait 1.3");
+        Assert.True(close.Active);
+        Assert.Equal(shut, close.ScreenArea);
     }
 
     private static KartKasaAc Page => Scene.Components<KartKasaAc>().Single();
