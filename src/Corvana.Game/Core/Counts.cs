@@ -16,5 +16,6 @@ public static class Counts
     /// <summary>A product of counts, held within the range of an int.</summary>
     public static int Times(int count, int each) => Within((long)count * each);
 
-    private static int Within(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+    /// <summary>A figure worked out from counts in a long, held within the range of an int.</summary>
+    public static int Within(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

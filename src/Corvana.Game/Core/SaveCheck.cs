@@ -23,9 +23,11 @@ public static class SaveCheck
     }
 
     /// <summary>
-    /// The money, the counts, the beach's lines, the research trip's length, the permanent percentages and the boosters (off at 1, on at 2) as play can
-    /// leave them. A file that holds a negative sum, a capacity beyond the last upgrade, a pause of nothing between arrivals
-    /// or a trip that ends before it starts parses, but would be played as a broken beach, or not at all.
+    /// The money, the counts, the beach's lines, the research trips made and the trip's length, the permanent percentages and
+    /// the boosters (off at 1, on at 2) as play can leave them. A file that holds a negative sum, a capacity beyond the last
+    /// upgrade, a pause of nothing between arrivals or a trip that ends before it starts parses, but would be played as a
+    /// broken beach, or not at all. A negative count of trips would give the next trip a negative length, which the start
+    /// after it would take for damage.
     /// </summary>
     private static bool HasSensibleFigures(SaveContents file)
     {
@@ -38,7 +40,7 @@ public static class SaveCheck
             && In(Or(file, SaveKeys.Sahilkapasitesi, 1), 1, Screens.MerkezUpgrades.CapacityEnd)
             && In(Or(file, SaveKeys.Sezlongtipi, 0), 0, Screens.MerkezUpgrades.CapacityEnd)
             && Or(file, SaveKeys.insangelmesaniyesi, 1) > 0 && Or(file, SaveKeys.CanKurtaranHizi, 1) > 0
-            && Or(file, SaveKeys.ArastirmaAcilmasiKacsn, 0) >= 0
+            && Or(file, SaveKeys.ArastirmaAcilmasiKacsn, 0) >= 0 && Or(file, SaveKeys.yapilantoplamarastirma, 0) >= 0
             && PermanentUpgradeKeys.All.All(upgrade => Or(file, upgrade.Percent, 0) >= 0)
             && new[] { SaveKeys.EarnBoosted, SaveKeys.SpeedBoosted, SaveKeys.CalisanSpeedBoosted }.All(booster => In(Or(file, booster, 1), 1, 2));
     }

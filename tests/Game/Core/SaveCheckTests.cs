@@ -52,6 +52,17 @@ public sealed class SaveCheckTests : IDisposable
         Assert.Equal(isSound, SaveCheck.IsSound(file));
     }
 
+    /// <summary>The next trip's length comes from the trips made: a negative count would make it negative.</summary>
+    [Theory]
+    [InlineData(-100, false)]
+    [InlineData(0, true)]
+    [InlineData(int.MaxValue, true)]
+    public void The_research_trips_made_must_be_a_count(int trips, bool isSound)
+    {
+        var file = Started().With(SaveKeys.yapilantoplamarastirma.Text, trips);
+        Assert.Equal(isSound, SaveCheck.IsSound(file));
+    }
+
     private static SaveContents Current => StorageSession.Current.SaveFile.Contents;
 
     /// <summary>A file after its first start, with a business bought.</summary>

@@ -15,6 +15,7 @@ public sealed class ResearchTests : IDisposable
     [InlineData(2, 60, 119, 25, "1/2")]
     [InlineData(3, 120, 179, 30, "2/3")]
     [InlineData(5, 120, 239, 40, "2/4")]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, "536870913/1073741825")]
     public void A_trip_grows_with_the_trips_made(int made, int shortest, int longest, int price, string minutes)
     {
         for (int i = 0; i < 200; i++) Assert.InRange(TripLength.Draw(made), shortest, longest);
