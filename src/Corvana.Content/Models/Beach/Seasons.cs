@@ -246,11 +246,22 @@ public static class Seasons
 
         if (!lit) return;
         // Drawn for a pumpkin of 0.75, and scaled.
-        // On a giant one the face is set deeper and thicker, so that it stays on the curve of the skin instead of standing off it.
-        // On a small one it is a little narrower, and sunk deep enough for its corners to reach into the skin.
-        float depth = giant ? 0.1f : 0.14f;
-        var face = (giant ? m.At(0, size * 0.8f, size * 1.04f).Scaled(size / 0.75f) : m.At(0, size * 0.62f, size * 0.97f).Scaled(size / 0.75f * 0.85f, size / 0.75f, size / 0.75f)).Glowing();
-        face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], depth, Lemon);
-        face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], depth, Lemon);
+        if (giant)
+        {
+            // The face is set deep and thick, so that it stays on the curve of the skin instead of standing off it.
+            var face = m.At(0, size * 0.8f, size * 1.04f).Scaled(size / 0.75f).Glowing();
+            face.MirroredX().At(0.26f, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.1f, Lemon);
+            face.Extrude([(-0.4f, -0.1f), (-0.2f, -0.25f), (0, -0.18f), (0.2f, -0.25f), (0.4f, -0.1f), (0, -0.05f)], 0.1f, Lemon);
+            return;
+        }
+
+        // On a small one each eye and each half of the grin is turned round the middle to lie on the skin where it is.
+        var middle = m.Up(size * 0.62f).Glowing();
+        foreach (float side in (float[])[-1, 1])
+        {
+            middle.Turned(side * 19).At(0, 0, size * 0.95f).Scaled(size / 0.75f).At(0, 0.15f, 0).Extrude([(-0.12f, 0), (0.12f, 0), (0, 0.2f)], 0.12f, Lemon);
+            middle.Turned(-side * 12).At(0, 0, size * 0.99f).Scaled(size / 0.75f)
+                .Extrude([.. new[] { (-0.2f, -0.18f), (0, -0.25f), (0.2f, -0.1f), (-0.2f, -0.05f) }.Select(p => (p.Item1 * side, p.Item2))], 0.12f, Lemon);
+        }
     }
 }
