@@ -28,6 +28,18 @@ internal sealed class PanelDock : Widget
     /// <summary>How much of the window's right edge a shown sheet covers.</summary>
     private static float CoverAtRight => _latest is { IsActiveInScene: true, _narrow: false } dock ? dock._slidIn * (SheetWidth + Edge) : 0;
 
+    /// <summary>Where the top of a sheet along the bottom of a narrow window stands once it is in, and how far it has slid in.</summary>
+    internal static (float Top, float SlidIn)? AlongTheBottom
+    {
+        get
+        {
+            if (_latest is not { IsActiveInScene: true } dock) return null;
+            // Laying the panel out is what finds whether the window is narrow.
+            _ = dock.ScreenArea;
+            return dock._narrow ? (dock._sheet.Bounds.Position.Y, dock._slidIn) : null;
+        }
+    }
+
     /// <param name="wideOnly">Shown only at the right of a wide window.</param>
     public PanelDock(Widget sheet, Widget? wideOnly = null)
     {

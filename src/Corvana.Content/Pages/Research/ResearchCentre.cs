@@ -1,3 +1,4 @@
+using Corvana.Content.Pages.Business;
 using Corvana.Content.Pages.Theme;
 using Corvana.Game.Rewards.Research;
 
@@ -63,7 +64,7 @@ public static class ResearchCentre
             Name = "ResearchPage"
         };
 
-        var (finished, none) = (Sign("check", Colours.Green), Sign("exclamation", Colours.Orange));
+        var (finished, none) = (Sign("check", Tick()), Sign("exclamation", new Icon("exclamation", BadgeSize)));
         var submarine = new ArastirmaGemisi
         {
             _animDenizalti = dive,
@@ -77,8 +78,8 @@ public static class ResearchCentre
         boat.Add(submarine);
         boat.Add(trips);
 
-        // At the left, its lower edge a little above the middle: in a narrow window a business's sheet rises to the middle.
-        var signs = new Canvas(new Column(finished, none) { Anchor = Anchor.Left, Margin = (10, 0, 0, SignAboveMiddle) }) { Name = "Research signs", Order = Layers.MainScreen };
+        var column = new Column(finished, none) { Anchor = Anchor.TopLeft, Margin = (SignLeft, 0, 0, 0) };
+        var signs = new Canvas(column.With(new KeptClear(column))) { Name = "Research signs", Order = Layers.MainScreen };
         var pages = new Canvas(frame.With(page)) { Name = "ResearchCentre", Order = Layers.Pages };
         return new Parts([boat, signs, pages], submarine, page);
     }
@@ -106,13 +107,46 @@ public static class ResearchCentre
         return (new Button(Tone.Plain, null, face) { Grow = 1, Height = 60 }, caption);
     }
 
-    private const float SignSize = 68, SignGap = 8;
-
-    /// <summary>The room kept below a sign centred at the left, so that its lower edge is a gap above the middle.</summary>
-    private const float SignAboveMiddle = SignSize + (2 * SignGap);
+    private const float SignSize = 68, SignGap = 6, SignLeft = 10, BadgeSize = 22;
 
     /// <summary>A round button with the submarine and a badge, which leads the camera back to it.</summary>
-    private static Button Sign(string badge, Rgba colour) => new Button(Tone.Quiet, null,
-        new Widget(new Icon("submarine", 46), new Icon(badge, 22) { Anchor = Anchor.TopRight }) { Width = 52, Height = 52 })
-    { Width = SignSize, Height = SignSize, Radius = SignSize / 2, Active = false, Name = $"Research sign {badge}" }.Popping();
+    private static Button Sign(string name, Widget badge)
+    {
+        badge.Anchor = Anchor.TopRight;
+        return new Button(Tone.Quiet, null, new Widget(new Icon("submarine", 46), badge) { Width = 52, Height = 52 })
+        { Width = SignSize, Height = SignSize, Radius = SignSize / 2, Active = false, Name = $"Research sign {name}" }.Popping();
+    }
+
+    /// <summary>A white tick on a green disc, as large as the disc of the exclamation mark.</summary>
+    private static Widget Tick()
+    {
+        const float disc = BadgeSize * 27 / 32;
+        var face = new Widget(new Icon("check", 13) { Anchor = Anchor.Centre }) { Width = disc, Height = disc, Anchor = Anchor.Centre, Background = Boxes.Glossy(Colours.Green, disc / 2) };
+        return new Widget(face) { Width = BadgeSize, Height = BadgeSize };
+    }
+
+    /// <summary>
+    /// Holds the signs at the left middle, or lower where the offers and the boosters' pills above reach down so far, and
+    /// slides them out at the left while a business's sheet rises over them along the bottom of a narrow window.
+    /// </summary>
+    private sealed class KeptClear(Widget signs) : Component
+    {
+        /// <summary>The boosters' pills, which stand under the offer icons at the top left of the main screen.</summary>
+        private Widget? _above;
+
+        protected override void OnStart() => _above = Scene.Find("Boosters") as Widget;
+
+        // After the animators, so that the signs move in the frame in which the sheet does.
+        protected override void OnAfterFrame()
+        {
+            float middle = signs.Parent is Widget screen ? screen.ScreenArea.Size.Y / Canvas.Density / 2 : 0;
+            float below = _above is { IsActiveInScene: true } above ? (above.ScreenArea.End.Y / Canvas.Density) + SignGap : 0;
+            float top = MathF.Max(middle - (SignSize / 2), below);
+            if (signs.Margin.Top != top) signs.Margin = signs.Margin with { Top = top };
+
+            float aside = PanelDock.AlongTheBottom is { } sheet && sheet.Top < top + SignSize + SignGap ? sheet.SlidIn : 0;
+            signs.LocalPosition = new Vector3(-aside * (SignLeft + SignSize + SignGap), 0, 0);
+            signs.Opacity = 1 - aside;
+        }
+    }
 }

@@ -3,6 +3,7 @@ using Corvana.Game.Screens;
 using Corvana.Game.Screens.Upgrades;
 using Corvana.Game.Beach.Rescue;
 using Corvana.Game.Beach.Staff;
+using Corvana.Game.Rewards.Research;
 using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Widgets;
@@ -262,23 +263,91 @@ public sealed class BusinessPanelTests : IDisposable
     }
 
     [Fact]
-    public void In_a_narrow_window_the_research_sign_stays_clear_of_the_sheet()
+    public void In_a_narrow_window_the_research_sign_leaves_with_the_rising_sheet_and_comes_back_to_be_tapped()
     {
         Screen.Size = new Vector2(450, 800);
+        _game.Run(FullLeftColumn);
+        _game.Run("tap SahilEklentiler[NumKac=1]");
+        var sign = (Widget)Scene.Get("Research sign exclamation");
+        var sheet = ((Widget)Panel.Owner).Children.OfType<Widget>().First();
+        var halfway = sign.ScreenArea;
+        Assert.True(halfway.Position.X < 0 && halfway.End.X > 0, $"As the sheet begins to rise, the sign stands at {halfway}.");
+        Assert.InRange(((Widget)sign.Parent!).Opacity, 0.05f, 0.95f);
+
         _game.Run("""
-            include parts/full-beach.play
-            wait 4
-            tap OfflineEarnings.Collectit
-            wait 1
-            tap SahilEklentiler[NumKac=1]
             wait 1
             point 300,200
             """);
-        var sign = (Widget)Scene.Get("Research sign exclamation");
-        var sheet = ((Widget)Panel.Owner).Children.OfType<Widget>().First().ScreenArea;
         Assert.True(sign.IsActiveInScene);
-        Assert.True(sign.ScreenArea.End.Y < sheet.Position.Y, $"The sign reaches down to {sign.ScreenArea.End.Y}, the sheet begins at {sheet.Position.Y}.");
+        Assert.True(sign.ScreenArea.End.X <= 0 || sign.ScreenArea.End.Y <= sheet.ScreenArea.Position.Y,
+            $"The sign stands at {sign.ScreenArea}, the sheet at {sheet.ScreenArea}.");
+
+        _game.Run("""
+            tap UpgradeStationCanvas.KameraDuzelt
+            wait 1
+            point 300,200
+            """);
+        Assert.Equal((10f, 1f), (sign.ScreenArea.Position.X, ((Widget)sign.Parent!).Opacity));
+        _game.Run("""
+            tap SceneObject[Name=Research sign exclamation]
+            wait 0.5
+            """);
+        Assert.True(GameManager.PageAcildi);
+        Assert.True(Scene.Get("ResearchPage").IsActiveInScene);
     }
+
+    [Theory]
+    [InlineData(450, 800, 0)]
+    [InlineData(450, 800, 2)]
+    [InlineData(450, 800, 3)]
+    [InlineData(450, 800, 4)]
+    [InlineData(1280, 800, 3)]
+    [InlineData(1920, 1080, 5)]
+    public void The_research_sign_stands_clear_of_an_offer_all_three_boosters_and_a_banner(int width, int height, int bannerLanguage)
+    {
+        Screen.Size = new Vector2(width, height);
+        _game.Run(FullLeftColumn);
+        // Where the camera sees the submarine, its sign hides; here it is put up all the same.
+        Scene.Components<ArastirmaGemisi>().Single()._arastirmanoneCanvas.Active = true;
+        bool banner = bannerLanguage != 0;
+        if (banner)
+        {
+            // A drowning banner, put up without anyone drowning; the Spanish one is the longest, the Russian one next.
+            GameManager.Language = bannerLanguage;
+            Scene.Get("Banners").AddChild(Assets.Build(CanKurtaranClick.BannerPath));
+        }
+
+        _game.Run("""
+            wait 0.5
+            point 300,200
+            """);
+        var sign = ((Widget)Scene.Get("Research sign exclamation")).ScreenArea;
+        var middle = (height - sign.Size.Y) / 2;
+        var pills = ((Widget)Scene.Get("Boosters")).Children.OfType<Widget>().Where(pill => pill.Active).ToList();
+        Assert.Equal(3, pills.Count);
+        foreach (var widget in (Widget[])[(Widget)Scene.Get("ship"), .. pills, .. ((Widget)Scene.Get("Banners")).Children.OfType<Widget>()])
+        {
+            var area = widget.ScreenArea;
+            Assert.True(area.Overlap(sign).Size.Y == 0 || area.Overlap(sign).Size.X == 0, $"The widget at {area} lies over the sign at {sign}.");
+        }
+
+        // Only where the column above reaches down so far does the sign leave the middle.
+        if (!banner) Assert.Equal(middle, sign.Position.Y, 0.5f);
+        Assert.True(sign.Position.Y >= middle - 0.5f, $"The sign stands at {sign.Position.Y}, above the middle.");
+        Assert.True(sign.End.Y < height - 200, $"The sign reaches down to {sign.End.Y}, near the button bar.");
+    }
+
+    /// <summary>A full beach with no research under way, whose sign shows, and an offer and all three boosters at the left.</summary>
+    private const string FullLeftColumn = """
+        include parts/full-beach.play
+        wait 4
+        tap OfflineEarnings.Collectit
+        call PowerUpTimers.WheelEarnings 3
+        call PowerUpTimers.WheelSpeed 1
+        call PowerUpTimers.StartStaffSpeed
+        set MainPageButtonsVb._shipsagicon.Active true
+        wait 1.2
+        """;
 
     /// <summary>Where a new toast stands once it has slid in; a point at the world lays every canvas out.</summary>
     private Area ToastAfterAMoment()
