@@ -26,7 +26,14 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
     {
         get
         {
-            SelfAndAncestors().OfType<Canvas>().FirstOrDefault()?.LayOut();
+            // A loop rather than a query, since some read it every frame.
+            for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+            {
+                if (widget is not Canvas canvas) continue;
+                canvas.LayOut();
+                break;
+            }
+
             return Bounds.Transformed(ToScreen);
         }
     }
