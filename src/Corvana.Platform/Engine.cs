@@ -36,6 +36,9 @@ public sealed class Engine : IDisposable
         Canvases.Typesetter = options.Typesetter;
     }
 
+    /// <summary>What the last prefetch read, kept so that its reads are not left out.</summary>
+    internal float Prefetched { get; private set; }
+
     public InputRouter Input { get; }
 
     public CanvasStack Canvases { get; }
@@ -46,6 +49,7 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.BeginFrame();
+        Prefetch();
         _stage.ChangeScene();
         _stage.StartNewcomers();
         Input.BeginFrame();
@@ -64,6 +68,14 @@ public sealed class Engine : IDisposable
         _stage.RemoveDoomed();
         Storage.Commit();
     }
+
+    /// <summary>
+    /// Drawing a picture on the processor, as a software renderer does, leaves its caches cold for the next step, which
+    /// then waits on memory for each object as it comes to it, one after another. A tight pass that only reads the
+    /// objects lets the memory fetch many of them side by side. It changes nothing.
+    /// </summary>
+    private void Prefetch() => Prefetched = _stage.Service<Crowd>().Prefetch() + _stage.Service<Contacts>().Prefetch()
+        + _stage.PhysicsSteps.Prefetch() + _stage.FrameSteps.Prefetch() + _stage.AnimationSteps.Prefetch();
 
     /// <summary>Brings the looks up to date. Calling it or not makes no difference to the game.</summary>
     public void PrepareToDraw()

@@ -14,6 +14,13 @@ public sealed class Animator : Component
     private HashSet<string>? _flags;
     private AnimationClip _clip = AnimationClip.Still;
     private bool _poseIsStale = true;
+    private float _time;
+
+    /// <summary>
+    /// While a cosmetic clip loops, nothing happens at its end and nothing is posed between pictures, so the loop need not
+    /// visit it: its time is read off the clock, counted from this moment, and the animator leaves the animation steps.
+    /// </summary>
+    private double? _timedFrom;
 
     public Animator() { }
 
@@ -21,10 +28,30 @@ public sealed class Animator : Component
 
     public string State { get; private set; } = "";
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            Settle();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Lengths of the clip played so far. It keeps counting past 1.</summary>
-    public float NormalizedTime { get; private set; }
+    public float NormalizedTime
+    {
+        get
+        {
+            if (_timedFrom is not { } from) return _time;
+            double time = _time + ((Now - from) * Speed / _clip.Seconds);
+            // A float that counted laps for hours would lose the fraction.
+            return (float)(time > 1024 ? 24 + ((time - 24) % 1000) : time);
+        }
+    }
+
+    private double Now => IgnoresTimeScale ? Clock.UnscaledTime : Clock.Time;
 
     /// <summary>Plays on while the game is paused.</summary>
     public bool IgnoresTimeScale { get; init; }
@@ -64,7 +91,9 @@ public sealed class Animator : Component
         foreach (var (name, clip) in _states)
         {
             if (name != state) continue;
-            (State, _clip, NormalizedTime, _poseIsStale) = (name, clip, normalizedTime, true);
+            (State, _clip, _time, _poseIsStale) = (name, clip, normalizedTime, true);
+            if (_timedFrom is not null) _timedFrom = Now;
+            if (IsRunning) KeepTimeByClockWhilePossible();
             return;
         }
 
@@ -77,10 +106,13 @@ public sealed class Animator : Component
     protected override void OnEnable()
     {
         if (!IsCosmetic) ApplyPose();
+        KeepTimeByClockWhilePossible();
     }
 
     protected override void OnDisable()
     {
+        Settle();
+        _timedFrom = null;
         if (Owner.IsActiveInScene || _states.Count == 0) return;
         _flags?.Clear();
         Play(_states[0].Name);
@@ -88,11 +120,10 @@ public sealed class Animator : Component
 
     protected internal override void OnAnimate()
     {
-        _poseIsStale |= _clip.Loops || NormalizedTime < 1;
-        NormalizedTime += (IgnoresTimeScale ? Clock.FrameLength : Clock.FrameTime) * Speed / _clip.Seconds;
-        // A float that counted laps for hours would lose the fraction.
-        if (NormalizedTime > 1024) NormalizedTime -= 1000;
-        if (NormalizedTime >= 1 && _clip.Next is { } next)
+        _poseIsStale |= _clip.Loops || _time < 1;
+        _time += (IgnoresTimeScale ? Clock.FrameLength : Clock.FrameTime) * Speed / _clip.Seconds;
+        if (_time > 1024) _time -= 1000;
+        if (_time >= 1 && _clip.Next is { } next)
         {
             ApplyPose();
             Play(next);
@@ -101,7 +132,37 @@ public sealed class Animator : Component
         if (!IsCosmetic) ApplyPose();
     }
 
-    protected internal override void OnBeforeDraw() => ApplyPose();
+    protected internal override void OnBeforeDraw()
+    {
+        _poseIsStale |= _timedFrom is not null;
+        ApplyPose();
+    }
+
+    /// <summary>Takes the time that the clock has counted into the clip's time, to count on from now.</summary>
+    private void Settle()
+    {
+        if (_timedFrom is null) return;
+        _time = NormalizedTime;
+        _timedFrom = Now;
+    }
+
+    private void KeepTimeByClockWhilePossible()
+    {
+        bool byClock = IsCosmetic && _clip.Loops && _clip.Next is null;
+        if (byClock == (_timedFrom is not null)) return;
+        Settle();
+        var steps = Stage.Current.AnimationSteps;
+        if (byClock)
+        {
+            _timedFrom = Now;
+            steps.Remove(this);
+        }
+        else
+        {
+            _timedFrom = null;
+            steps.Rejoin(this);
+        }
+    }
 
     private void ApplyPose()
     {

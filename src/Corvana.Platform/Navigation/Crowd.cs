@@ -39,6 +39,19 @@ internal sealed class Crowd
         return (2 * _lastLane) - 1;
     }
 
+    /// <summary>Reads what each agent's move reads first, so that it is at hand: see <see cref="Engine.Step"/>.</summary>
+    public float Prefetch()
+    {
+        float sum = 0;
+        foreach (var agent in Agents)
+        {
+            var walk = agent.Walk;
+            sum += agent.Speed + agent.Owner.LocalPosition.X + walk.Position.X + (walk.Path.Count > 0 ? walk.Path[^1].X : 0);
+        }
+
+        return sum;
+    }
+
     public void Step()
     {
         float seconds = Clock.FrameTime;

@@ -31,6 +31,18 @@ internal sealed class Contacts
         _bodies.Add(new Body(collider));
     }
 
+    /// <summary>Reads what each body's pass reads first, so that it is at hand: see <see cref="Engine.Step"/>.</summary>
+    public float Prefetch()
+    {
+        float sum = 0;
+        foreach (var body in _bodies)
+        {
+            sum += body.Bounds.Centre.X + body.Overlapped.Count + body.Entered.Count + body.Collider.Owner.LocalPosition.X;
+        }
+
+        return sum;
+    }
+
     public void Step()
     {
         FindOverlapsAndExits();

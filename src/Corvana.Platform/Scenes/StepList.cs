@@ -17,6 +17,12 @@ internal sealed class StepList(int number, string stepName, Action<Component> st
         component.Places[number] = _members.Count;
     }
 
+    /// <summary>Takes back a running component that has left the list of its own accord.</summary>
+    public void Rejoin(Component component)
+    {
+        if (component.Places[number] == 0) Add(component);
+    }
+
     /// <summary>Leaves a gap, since the list may be in the middle of a run.</summary>
     public void Remove(Component component)
     {
@@ -35,6 +41,18 @@ internal sealed class StepList(int number, string stepName, Action<Component> st
         {
             if (_members[i] is { } component) step(component);
         }
+    }
+
+    /// <summary>Reads each member and its object, so that they are at hand when the list runs: see <see cref="Engine.Step"/>.</summary>
+    public float Prefetch()
+    {
+        float sum = 0;
+        foreach (var member in _members)
+        {
+            if (member is not null) sum += member.Owner.LocalPosition.X;
+        }
+
+        return sum;
     }
 
     public void CloseGaps()

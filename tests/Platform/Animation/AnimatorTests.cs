@@ -53,5 +53,29 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(1, _pose);
     }
 
+    [Fact]
+    public void A_cosmetic_loop_keeps_the_time_that_a_stepped_one_keeps_through_a_pause_a_freeze_and_a_change_of_speed()
+    {
+        Animator[] pair = [Looping(isCosmetic: true), Looping(isCosmetic: false)];
+        foreach (var animator in pair) animator.Speed = 0.5f;
+        _game.Run(3);
+        foreach (var animator in pair) animator.Enabled = false;
+        _game.Run(1);
+        foreach (var animator in pair) (animator.Enabled, animator.Speed) = (true, 2);
+        _game.Run(1);
+        Clock.Scale = 0;
+        _game.Run(1);
+        Assert.All(pair, animator => Assert.Equal(1.75, animator.NormalizedTime, 4));
+
+        // Hours of laps: the count comes back by a thousand, keeping its fraction.
+        Clock.Scale = 1;
+        foreach (var animator in pair) animator.Speed = 200;
+        _game.Run(11);
+        Assert.All(pair, animator => Assert.Equal(101.75, animator.NormalizedTime, 1));
+    }
+
+    private static Animator Looping(bool isCosmetic) =>
+        Play(new Animator(new AnimationClip(2, static _ => { }) { Loops = true }) { IsCosmetic = isCosmetic });
+
     private static Animator Play(Animator animator) => Scene.Add(new SceneObject()).Add(animator);
 }

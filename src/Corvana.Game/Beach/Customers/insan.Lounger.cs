@@ -34,7 +34,7 @@ public sealed partial class insan
             FindNewLocation();
         }
 
-        _yurumeanim.Enabled = false;
+        AnimateWalking(false);
     }
 
     /// <summary>Sends it to its lounger.</summary>
@@ -68,7 +68,8 @@ public sealed partial class insan
     private void LieDown(Sezlongs lounger)
     {
         iseBasladim = true;
-        _nav.Enabled = _yurumeanim.Enabled = false;
+        _nav.Enabled = false;
+        AnimateWalking(false);
         Owner.Position = sahilpozisyonum;
         Owner.Rotation = Quaternion.Identity;
         _vucut.LocalRotation = Rotations.Euler(-90, 0, Rotations.YawOf(lounger.Owner.LocalRotation));

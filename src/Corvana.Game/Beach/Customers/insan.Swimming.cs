@@ -43,7 +43,7 @@ public sealed partial class insan
         if (!denizegidiyorum) return;
         if (dahadenizde && _vucut.LocalPosition.Y > -0.5f)
         {
-            _yurumeanim.Enabled = false;
+            AnimateWalking(false);
             SetBodyHeight(SwimmingHeight);
             OfferAnyMood();
         }

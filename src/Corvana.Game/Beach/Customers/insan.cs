@@ -54,6 +54,9 @@ public sealed partial class insan : Component
 
     private float pathpendingtimer;
 
+    /// <summary>How the walking animation was last switched.</summary>
+    private bool? _animatesWalking;
+
     private static float WalkingSpeed => 3 + (0.02f * GameManager.PermanentMusteriHizi);
 
     /// <summary>Turns the body and the head back to zero rotation.</summary>
@@ -80,7 +83,7 @@ public sealed partial class insan : Component
     protected override void OnPhysicsStep()
     {
         EnterSeaIfDue();
-        _yurumeanim.Enabled = _nav.Enabled && !iseBasladim && !dahadenizde;
+        AnimateWalking(_nav.Enabled && !iseBasladim && !dahadenizde);
         if (!forstart && IsAtGate) ForStartBool();
         ForwardTarget();
 
@@ -106,6 +109,14 @@ public sealed partial class insan : Component
 
     // Somebody who drowns on the way to a lounger must not take it along.
     protected override void OnDestroy() => SezlonguSaldim();
+
+    /// <summary>Every customer asks for this in every physics step, so the animation is only touched when it changes.</summary>
+    private void AnimateWalking(bool walks)
+    {
+        if (_animatesWalking == walks) return;
+        _animatesWalking = walks;
+        _yurumeanim.Enabled = walks;
+    }
 
     private void ForwardTarget()
     {
