@@ -31,7 +31,8 @@ public sealed class TopCanvas : Component
     /// <summary>The counters' own bursts, which hide themselves when they have played.</summary>
     public SceneObject _casheffect = null!, _crystaleffect = null!;
 
-    private float timer2;
+    /// <summary>Seconds since the last autosave, in a double, so that 1500 frames of 1/60 s come to 25 s and not a little less.</summary>
+    private double timer2;
 
     // What the counters show. The money counter is made reading "$0"; the others are written in the first frame.
     private double oldpara;
@@ -50,9 +51,10 @@ public sealed class TopCanvas : Component
     {
         WriteCounters();
         timer2 += Clock.FrameTime;
-        if (timer2 <= AutosaveSeconds) return;
+        if (timer2 < AutosaveSeconds) return;
         Autosave();
-        timer2 = 0;
+        // What the frame ran past the period counts towards the next, so that the saves keep to 25 s however long it runs.
+        timer2 -= AutosaveSeconds;
     }
 
     /// <summary>Whoever replaces the save file under a running beach switches this component off first.</summary>
@@ -78,6 +80,8 @@ public sealed class TopCanvas : Component
         SaveStore.Save(SaveKeys.SimdiyeKadarKazanilanPara, SimdiyeKadarKazanilanPara);
         SaveStore.Save(SaveKeys.SimdiyeKadarKesilenBilet, SimdiyeKadarKesilenBilet);
         SaveStore.Save(SaveKeys.Reputation, Reputation);
+        // The whole of what a kill may lose is the time since this save, so it must not wait for the disk to be rested.
+        SaveStore.Hurry();
     }
 
     private void WriteCounters()

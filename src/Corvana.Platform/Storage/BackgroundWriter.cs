@@ -7,9 +7,10 @@ namespace Corvana.Platform.Storage;
 internal sealed class BackgroundWriter
 {
     /// <summary>Keeps a value that changes in every frame from keeping the disk busy.</summary>
-    private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(100);
+    public static readonly TimeSpan UsualRest = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(1);
 
+    private readonly TimeSpan _restAfterWrite;
     private readonly DataFolder _folder;
     private readonly Action _onOutage;
     private readonly Thread _thread;
@@ -24,8 +25,10 @@ internal sealed class BackgroundWriter
     private bool _isStopping;
 
     /// <param name="onOutage">Called on the writing thread at the first of a run of failures.</param>
-    public BackgroundWriter(DataFolder folder, Action onOutage)
+    /// <param name="restAfterWrite">How long it waits after a write before the next, unless hurried.</param>
+    public BackgroundWriter(DataFolder folder, Action onOutage, TimeSpan restAfterWrite)
     {
+        _restAfterWrite = restAfterWrite;
         _folder = folder;
         _onOutage = onOutage;
         _thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
@@ -41,6 +44,17 @@ internal sealed class BackgroundWriter
             _waiting.RemoveAll(entry => changed.Contains(entry.File));
             _waiting.AddRange(changed.Select(file => (file, file.Commit())));
             _waiting.Sort((first, second) => files.IndexOf(first.File) - files.IndexOf(second.File));
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>Has everything that waits tried as soon as the round under way, if any, is over, and does not wait for it.</summary>
+    public void Hurry()
+    {
+        lock (_gate)
+        {
+            if (_waiting.Count == 0) return;
+            _roundAwaited = _roundsBegun + 1;
             Monitor.PulseAll(_gate);
         }
     }
@@ -83,7 +97,7 @@ internal sealed class BackgroundWriter
         {
             var written = round.TakeWhile(entry => TryWrite(entry.File, entry.Contents)).ToList();
             var failed = written.Count < round.Length;
-            rest = failed ? RestAfterFailure : RestAfterWrite;
+            rest = failed ? RestAfterFailure : _restAfterWrite;
             lock (_gate)
             {
                 if (failed && !_isFailing)
@@ -99,7 +113,7 @@ internal sealed class BackgroundWriter
         }
     }
 
-    /// <summary>Waits for work and for the rest to be over, which a flush cuts short. Null when it is time to stop.</summary>
+    /// <summary>Waits for work and for the rest to be over, which a flush or a hurry cuts short. Null when it is time to stop.</summary>
     private (StoredFile File, SaveContents Contents)[]? BeginRound(TimeSpan rest)
     {
         var restBegan = TimeProvider.System.GetTimestamp();

@@ -39,6 +39,12 @@ public static class SaveStore
     public static void Delete(string name) => StorageSession.Current.Delete(name);
 
     /// <summary>
+    /// Has what this frame commits written as soon as the writer is free, without the rest that it takes between writes.
+    /// Never waits. For the saves that a kill must not find behind; the frequent ones are better left to the rest.
+    /// </summary>
+    public static void Hurry() => StorageSession.Current.Hurry();
+
+    /// <summary>
     /// Commits what has changed so far, then keeps every later change of every file in memory until the hold is released,
     /// and commits them then, together. What the disk holds goes straight from the state before to the state after; a run
     /// that ends while it is held leaves the disk as it was.

@@ -23,13 +23,20 @@ public sealed class StorageSession : IDisposable
     private readonly List<StoredFile> _files = [];
     private StoredFile? _saveFile;
     private int _holds;
+    private bool _isHurried;
 
     /// <exception cref="DataFolderInUseException">Another copy is running on the folder.</exception>
-    public StorageSession(string dataFolder)
+    public StorageSession(string dataFolder) : this(dataFolder, BackgroundWriter.UsualRest)
+    {
+    }
+
+    /// <param name="dataFolder">The folder of the files.</param>
+    /// <param name="restAfterWrite">How long the writer waits after a write before the next, unless hurried.</param>
+    internal StorageSession(string dataFolder, TimeSpan restAfterWrite)
     {
         _folder = new DataFolder(dataFolder);
         _folder.TryLock();
-        _writer = new BackgroundWriter(_folder, () => Report(SaveTrouble.CannotWrite));
+        _writer = new BackgroundWriter(_folder, () => Report(SaveTrouble.CannotWrite), restAfterWrite);
         PreferenceFile = OpenExpendable(PreferencesName, contents => contents.Values.Values.All(value => value is int));
         if (PreferenceFile.Trouble is { } trouble)
         {
@@ -52,11 +59,21 @@ public sealed class StorageSession : IDisposable
     /// </summary>
     public void Commit()
     {
-        if (_holds == 0 && _files.Exists(static file => file.NeedsCommit))
+        if (_holds > 0) return;
+        if (_files.Exists(static file => file.NeedsCommit))
         {
             _writer.Commit(_files);
         }
+
+        if (_isHurried)
+        {
+            _writer.Hurry();
+            _isHurried = false;
+        }
     }
+
+    /// <summary>Has the next commit, or the first after the holds are released, written without the writer's rest.</summary>
+    internal void Hurry() => _isHurried = true;
 
     /// <summary>Waits until what has been committed is on the disk. False if the disk refused it.</summary>
     public bool Flush() => _writer.Flush();

@@ -3,6 +3,7 @@ using Corvana.Game.Screens;
 using Corvana.Platform.Device;
 using Corvana.Platform.Scenes;
 using Corvana.Platform.Storage;
+using Corvana.Platform.Time;
 using Corvana.Platform.Widgets;
 
 namespace Corvana.Tests.Game.Screens;
@@ -66,5 +67,19 @@ public sealed class CounterTests : ScreenFixture
                 SaveStore.Load(SaveKeys.Para), SaveStore.Load(SaveKeys.SimdiyeKadarKazanilanPara),
                 SaveStore.Load(SaveKeys.SimdiyeKadarKesilenBilet), SaveStore.Load(SaveKeys.Reputation)
             });
+    }
+
+    [Fact]
+    public void The_autosave_keeps_to_25_seconds_however_long_the_beach_runs()
+    {
+        var late = new List<double>();
+        for (int frame = 1; late.Count < 40; frame++)
+        {
+            GameManager.Para = frame;
+            Game.Step();
+            if (SaveStore.Exists(SaveKeys.Para) && SaveStore.Load(SaveKeys.Para) == frame) late.Add(Clock.Time - (25 * (late.Count + 1)));
+        }
+
+        Assert.All(late, seconds => Assert.InRange(seconds, -Clock.FrameLength / 2, Clock.FrameLength / 2));
     }
 }

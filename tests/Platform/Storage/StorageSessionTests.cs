@@ -83,6 +83,24 @@ public sealed class StorageSessionTests : StorageFixture
     }
 
     [Fact]
+    public void A_hurried_commit_is_written_in_the_writers_rest_and_the_next_waits_it_out()
+    {
+        Session.Close();
+        Session = new StorageSession(Folder, restAfterWrite: TimeSpan.FromHours(1));
+        SaveCoins(1);
+
+        SaveStore.Save(Coins, 2);
+        SaveStore.Hurry();
+        Session.Commit();
+        Assert.True(SpinWait.SpinUntil(() => OnDisk(Main, "Coins") is 2, TimeSpan.FromMinutes(1)));
+
+        SaveStore.Save(Coins, 3);
+        Session.Commit();
+        Thread.Sleep(200);
+        Assert.Equal(2, OnDisk(Main, "Coins"));
+    }
+
+    [Fact]
     public void The_preferences_never_get_ahead_of_the_save_file()
     {
         Preferences.Set("Prize", 1000);
