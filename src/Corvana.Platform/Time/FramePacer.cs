@@ -1,3 +1,5 @@
+using Corvana.Platform.Device;
+
 namespace Corvana.Platform.Time;
 
 /// <summary>Turns real time into a number of fixed frames, so that a slow display skips drawing and not frames.</summary>
@@ -16,6 +18,13 @@ public sealed class FramePacer
 
     public int FramesDue(double elapsedSeconds)
     {
+        if (elapsedSeconds > LongestBacklog)
+        {
+            // With the moment at which it ended, so that whoever watches from outside knows when nothing could be earned.
+            double endedAt = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
+            Log.Write(FormattableString.Invariant($"The game stood still for {elapsedSeconds:F3} s, until {endedAt:F3}, and did not catch up."));
+        }
+
         _backlog = elapsedSeconds > LongestBacklog ? Clock.FrameLength : _backlog + elapsedSeconds;
         int frames = (int)((_backlog + Slack) * Clock.FramesPerSecond);
         _backlog -= (double)frames / Clock.FramesPerSecond;
