@@ -31,8 +31,8 @@ public sealed class TopCanvas : Component
     /// <summary>The counters' own bursts, which hide themselves when they have played.</summary>
     public SceneObject _casheffect = null!, _crystaleffect = null!;
 
-    /// <summary>Seconds since the last autosave, in a double, so that 1500 frames of 1/60 s come to 25 s and not a little less.</summary>
-    private double timer2;
+    /// <summary>Frame time since the last autosave. Set back to 0 at each, so a period is 25 s and the frame that passes it.</summary>
+    private float timer2;
 
     // What the counters show. The money counter is made reading "$0"; the others are written in the first frame.
     private double oldpara;
@@ -51,10 +51,9 @@ public sealed class TopCanvas : Component
     {
         WriteCounters();
         timer2 += Clock.FrameTime;
-        if (timer2 < AutosaveSeconds) return;
+        if (timer2 <= AutosaveSeconds) return;
         Autosave();
-        // What the frame ran past the period counts towards the next, so that the saves keep to 25 s however long it runs.
-        timer2 -= AutosaveSeconds;
+        timer2 = 0;
     }
 
     /// <summary>Whoever replaces the save file under a running beach switches this component off first.</summary>

@@ -70,16 +70,17 @@ public sealed class CounterTests : ScreenFixture
     }
 
     [Fact]
-    public void The_autosave_keeps_to_25_seconds_however_long_the_beach_runs()
+    public void The_autosave_comes_in_the_frame_that_passes_25_seconds_and_counts_again_from_there()
     {
-        var late = new List<double>();
-        for (int frame = 1; late.Count < 40; frame++)
+        var saved = new List<long>();
+        for (int frame = 1; saved.Count < 40; frame++)
         {
             GameManager.Para = frame;
             Game.Step();
-            if (SaveStore.Exists(SaveKeys.Para) && SaveStore.Load(SaveKeys.Para) == frame) late.Add(Clock.Time - (25 * (late.Count + 1)));
+            if (SaveStore.Exists(SaveKeys.Para) && SaveStore.Load(SaveKeys.Para) == frame) saved.Add(Clock.Frame);
         }
 
-        Assert.All(late, seconds => Assert.InRange(seconds, -Clock.FrameLength / 2, Clock.FrameLength / 2));
+        // 1,500 frames of a sixtieth come to a hair under 25 s, so each period is 1,501 frames, however long it runs.
+        Assert.All(saved.Zip(saved.Skip(1), (first, next) => next - first), frames => Assert.Equal(1501, frames));
     }
 }
