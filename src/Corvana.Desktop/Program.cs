@@ -7,12 +7,6 @@ using Corvana.Platform;
 using Corvana.Platform.Device;
 using Corvana.Platform.Storage;
 
-// The loading screen's pictures are parsed while the window opens.
-foreach (string picture in Pictures.Paths.Where(path => path.StartsWith("Splash/", StringComparison.Ordinal)))
-{
-    _ = Task.Run(() => SvgPictures.SizeOf(picture));
-}
-
 try
 {
     var settings = Installation.ReadSettings();

@@ -10,6 +10,12 @@ public static class SvgPictures
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Parsed = [];
 
+    /// <summary>Parses pictures on other threads, so that those which are first drawn are ready when they are.</summary>
+    public static void Prepare(IEnumerable<string> paths)
+    {
+        foreach (string path in paths) _ = Task.Run(() => Parse(path));
+    }
+
     /// <summary>The picture's own width and height, which give its shape.</summary>
     public static Vector2 SizeOf(string path)
     {

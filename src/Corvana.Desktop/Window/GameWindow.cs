@@ -1,3 +1,4 @@
+using Corvana.Content;
 using Corvana.Desktop.Drawing;
 using Corvana.Desktop.World;
 using Corvana.Platform;
@@ -11,6 +12,9 @@ public sealed class GameWindow : IDisposable
 {
     private static readonly int[] IconSizes = [32, 64, 128];
 
+    /// <summary>The folders of the pictures that the first screens show: the loading screen, and a beach's bar and flag.</summary>
+    private static readonly string[] FirstPictures = ["Splash/", "Ui/", "BeachFlags/"];
+
     private readonly WorldRenderer _world = new();
     private readonly WidgetPainter _widgets = new();
     private bool _showsHand;
@@ -18,6 +22,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this ends the process with one line that says so.</summary>
     public GameWindow(int width, int height, bool waitForDisplay)
     {
+        SvgPictures.Prepare(Pictures.Paths.Where(path => FirstPictures.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))));
         NativeHeap.KeepLargeBlocksApart();
         DisplayGuard.Install();
         // Without AlwaysRun, raylib would block the loop for as long as the window is minimised.

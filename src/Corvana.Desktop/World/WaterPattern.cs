@@ -13,15 +13,23 @@ internal static class WaterPattern
     private const int NetCells = 14;
     private const int SpeckCells = 16;
 
-    public static unsafe Texture2D Load()
+    /// <summary>Worked out on other threads from the first call of <see cref="Prepare"/>, since it takes a while.</summary>
+    private static readonly Lazy<Task<Rgba[]>> Texels = new(() => Task.Run(() =>
     {
         var texels = new Rgba[Size * Size];
         Parallel.For(0, Size, y =>
         {
             for (int x = 0; x < Size; x++) texels[(y * Size) + x] = Texel(x, y);
         });
+        return texels;
+    }));
 
-        fixed (Rgba* data = texels)
+    /// <summary>Begins working out the picture, so that it is ready by the time that a world is first drawn.</summary>
+    public static void Prepare() => _ = Texels.Value;
+
+    public static unsafe Texture2D Load()
+    {
+        fixed (Rgba* data = Texels.Value.Result)
         {
             var texture = Raylib.LoadTextureFromImage(
                 new Image { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });

@@ -2,10 +2,15 @@ using Raylib_cs;
 
 namespace Corvana.Desktop.World;
 
-/// <summary>The shaders and their pattern, which outlive any one scene. Nothing is made before it is needed.</summary>
+/// <summary>
+/// The shaders and their pattern, which outlive any one scene. Nothing goes to the graphics card before it is needed, but the
+/// pattern is worked out from the start.
+/// </summary>
 internal sealed class WorldPrograms : IDisposable
 {
     private readonly Lazy<Texture2D> _pattern = new(WaterPattern.Load);
+
+    public WorldPrograms() => WaterPattern.Prepare();
 
     public GpuProgram Still { get; } = new("solid.vert", "solid.frag");
 
