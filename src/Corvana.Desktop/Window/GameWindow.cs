@@ -22,8 +22,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this ends the process with one line that says so.</summary>
     public GameWindow(int width, int height, bool waitForDisplay)
     {
-        SvgPictures.Prepare(Pictures.Paths.Where(path => FirstPictures.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))));
         NativeHeap.KeepLargeBlocksApart();
+        // After the heap's settings, since parsing allocates through Skia on other threads.
+        SvgPictures.Prepare(Pictures.Paths.Where(path => FirstPictures.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))));
         DisplayGuard.Install();
         // Without AlwaysRun, raylib would block the loop for as long as the window is minimised.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
