@@ -81,15 +81,34 @@ internal sealed class ShadowMap(Vector3 toSun) : IDisposable
         _area = new Extent(corner, corner + (new Vector3(width, height, 0) / _texelsPerUnit));
 
         Dispose();
-        var blank = Raylib.GenImageColor(width, height, Color.Blank);
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        Texture = Blank(width, height);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         _changes.Clear();
         _changes.AddRange(_casters.Values);
 
         int WholeTiles(float length) => (int)MathF.Ceiling(length * _texelsPerUnit / ShadowTile.Size) * ShadowTile.Size;
+    }
+
+    /// <summary>A map with nothing on it, cleared a row of tiles at a time rather than from a picture of its whole size.</summary>
+    private static unsafe Texture2D Blank(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format
+        };
+        var row = new ShadowTexel[width * ShadowTile.Size];
+        for (int top = 0; top < height; top += ShadowTile.Size)
+        {
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, top, width, ShadowTile.Size), row);
+        }
+
+        return texture;
     }
 
     private void Bake()

@@ -3,7 +3,7 @@ using Corvana.Platform.Graphics;
 
 namespace Corvana.Desktop.World;
 
-/// <summary>Bakes one square of the shadow map: the mean (red) and greatest (green) height around each texel.</summary>
+/// <summary>Bakes one square of the shadow map: the mean and the greatest height around each texel.</summary>
 internal sealed class ShadowTile(int column, int row)
 {
     public const int Size = 96;
@@ -19,7 +19,7 @@ internal sealed class ShadowTile(int column, int row)
 
     public int Top => row * Size;
 
-    public Rgba[] Bake(Matrix4x4 toTexels)
+    public ShadowTexel[] Bake(Matrix4x4 toTexels)
     {
         Span<float> heights = stackalloc float[Padded * Padded];
         var toTile = toTexels * Matrix4x4.CreateTranslation(Blur - Left - 0.5f, Blur - Top - 0.5f, 0);
@@ -53,7 +53,7 @@ internal sealed class ShadowTile(int column, int row)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rgba[] Soften(Span<float> heights)
+    private static ShadowTexel[] Soften(Span<float> heights)
     {
         // The square root spends the few levels of a byte where they are needed: near the ground.
         foreach (ref float height in heights) height = MathF.Sqrt(float.MinNative(height, 1)) * byte.MaxValue;
@@ -66,8 +66,8 @@ internal sealed class ShadowTile(int column, int row)
             (means[i], peaks[i]) = (Mean(heights, start, 1), Peak(heights, start, 1));
         }
 
-        var texels = new Rgba[Size * Size];
-        for (int i = 0; i < texels.Length; i++) texels[i] = new Rgba((byte)Mean(means, i, Size), (byte)Peak(peaks, i, Size), 0);
+        var texels = new ShadowTexel[Size * Size];
+        for (int i = 0; i < texels.Length; i++) texels[i] = new ShadowTexel((byte)Mean(means, i, Size), (byte)Peak(peaks, i, Size));
         return texels;
     }
 
@@ -80,3 +80,9 @@ internal sealed class ShadowTile(int column, int row)
         float.MaxNative(float.MaxNative(line[i], line[i + step]), float.MaxNative(line[i + (2 * step)], line[i + (3 * step)])),
         line[i + (4 * step)]);
 }
+
+/// <summary>
+/// One texel of the shadow map, as the graphics card stores it: two bytes, which the shaders read as the colour (the mean) and
+/// the cover (the greatest height).
+/// </summary>
+internal readonly record struct ShadowTexel(byte Mean, byte Peak);

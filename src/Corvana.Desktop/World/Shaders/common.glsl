@@ -8,10 +8,11 @@ uniform vec3 shadeLight;
 uniform sampler2D shadowMap;
 
 // How much of the sun is hidden from a place: xy is its spot on the map, z its height.
-// The map holds the mean (r) and the greatest (g) height of what stands on the sun's rays around each spot, so the way from our
-// own height to the mean, as a share of the way to the greatest, is the share of those rays that are blocked.
+// The map holds the mean (read as its colour, r) and the greatest (read as its cover, a) height of what stands on the sun's rays
+// around each spot, so the way from our own height to the mean, as a share of the way to the greatest, is the share of those
+// rays that are blocked.
 float shadowAt(vec3 place)
 {
-    vec2 above = textureLod(shadowMap, place.xy, 0.0).rg - sqrt(max(place.z, 0.0));
+    vec2 above = textureLod(shadowMap, place.xy, 0.0).ra - sqrt(max(place.z, 0.0));
     return clamp(above.r / max(above.g, 0.012), 0.0, 1.0);
 }
