@@ -8,6 +8,8 @@ internal static class NativeHeap
     // As malloc.h numbers them.
     private const int TrimThreshold = -1, MmapThreshold = -3;
 
+    private static unsafe delegate* unmanaged<nuint, int> _trim;
+
     /// <summary>
     /// glibc raises the size from which a block gets a mapping of its own to that of the largest such block freed so far,
     /// and then trims its heap only once twice that lies free at its top. The software renderer frees blocks of several
@@ -23,5 +25,12 @@ internal static class NativeHeap
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         _ = mallopt(MmapThreshold, 128 * 1024);
         _ = mallopt(TrimThreshold, 32 * 1024 * 1024);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out export)) _trim = (delegate* unmanaged<nuint, int>)export;
+    }
+
+    /// <summary>Gives the pages that lie free anywhere in the heap back to the system, not only at its top.</summary>
+    public static unsafe void GiveBackFreePages()
+    {
+        if (_trim != null) _ = _trim(0);
     }
 }

@@ -1,3 +1,4 @@
+using Corvana.Desktop.Window;
 using Corvana.Platform.Graphics;
 
 namespace Corvana.Desktop.World;
@@ -19,6 +20,7 @@ public sealed class WorldRenderer : IDisposable
         {
             _scene.Dispose();
             _scene = null;
+            GiveBackWhatTheSceneHeld();
         }
 
         Triangles = 0;
@@ -27,6 +29,18 @@ public sealed class WorldRenderer : IDisposable
         _target.Begin(Lighting.Current.Sky);
         Triangles = _scene.Draw();
         _target.End(camera.Owner.Find<ColorGrading>()?.Table ?? ColorTable.Neutral);
+    }
+
+    /// <summary>
+    /// A scene that has left the screen leaves all it was made of behind at once, most of it in the garbage collector's
+    /// oldest generation, where it would lie until that generation next fills, and the renderer's memory that its meshes
+    /// and shadows took lies free in the C library's heap. Both are given back now, in the first frame without it (the
+    /// loading screen's, on a change of beach), so that each change does not leave the process larger than the last.
+    /// </summary>
+    private static void GiveBackWhatTheSceneHeld()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()
