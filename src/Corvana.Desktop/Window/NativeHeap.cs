@@ -28,7 +28,10 @@ internal static class NativeHeap
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out export)) _trim = (delegate* unmanaged<nuint, int>)export;
     }
 
-    /// <summary>Gives the pages that lie free anywhere in the heap back to the system, not only at its top.</summary>
+    /// <summary>
+    /// Gives the pages that lie free anywhere in the heap back to the system, not only at its top. It does nothing where
+    /// <see cref="KeepLargeBlocksApart"/> found no glibc, or has not been called.
+    /// </summary>
     public static unsafe void GiveBackFreePages()
     {
         if (_trim != null) _ = _trim(0);

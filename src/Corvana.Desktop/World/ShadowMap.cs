@@ -90,7 +90,7 @@ internal sealed class ShadowMap(Vector3 toSun) : IDisposable
         int WholeTiles(float length) => (int)MathF.Ceiling(length * _texelsPerUnit / ShadowTile.Size) * ShadowTile.Size;
     }
 
-    /// <summary>A map with nothing on it, cleared a row of tiles at a time rather than from a picture of its whole size.</summary>
+    /// <summary>A map with nothing on it, cleared a row of tiles at a time so that no picture of its whole size is held.</summary>
     private static unsafe Texture2D Blank(int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedGrayAlpha;

@@ -82,7 +82,7 @@ internal sealed class ShadowTile(int column, int row)
 }
 
 /// <summary>
-/// One texel of the shadow map, as the graphics card stores it: two bytes, which the shaders read as the colour (the mean) and
-/// the cover (the greatest height).
+/// One texel of the shadow map, as the graphics card stores it: two bytes, grey and alpha, which the shaders read as the mean
+/// (in r, g and b) and the greatest height (in a).
 /// </summary>
 internal readonly record struct ShadowTexel(byte Mean, byte Peak);

@@ -35,7 +35,8 @@ public sealed class WorldRenderer : IDisposable
     /// A scene that has left the screen leaves all it was made of behind at once, most of it in the garbage collector's
     /// oldest generation, where it would lie until that generation next fills, and the renderer's memory that its meshes
     /// and shadows took lies free in the C library's heap. Both are given back now, in the first frame without it (the
-    /// loading screen's, on a change of beach), so that each change does not leave the process larger than the last.
+    /// next screen's: the move's, or the loading screen's), so that each change does not leave the process larger than the
+    /// last. The collection takes some 20 to 30 ms on a full beach.
     /// </summary>
     private static void GiveBackWhatTheSceneHeld()
     {
