@@ -8,7 +8,7 @@ internal static class NativeHeap
     // As malloc.h numbers them.
     private const int TrimThreshold = -1, MmapThreshold = -3;
 
-    private static unsafe delegate* unmanaged<nuint, int> _trim;
+    private static readonly nint Trim = Glibc("malloc_trim");
 
     /// <summary>
     /// glibc raises the size from which a block gets a mapping of its own to that of the largest such block freed so far,
@@ -20,20 +20,23 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void KeepLargeBlocksApart()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
-        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
+        nint export = Glibc("mallopt");
+        if (export == 0) return;
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         _ = mallopt(MmapThreshold, 128 * 1024);
         _ = mallopt(TrimThreshold, 32 * 1024 * 1024);
-        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out export)) _trim = (delegate* unmanaged<nuint, int>)export;
     }
 
     /// <summary>
     /// Gives the pages that lie free anywhere in the heap back to the system, not only at its top. It does nothing where
-    /// <see cref="KeepLargeBlocksApart"/> found no glibc, or has not been called.
+    /// there is no glibc.
     /// </summary>
     public static unsafe void GiveBackFreePages()
     {
-        if (_trim != null) _ = _trim(0);
+        if (Trim != 0) _ = ((delegate* unmanaged<nuint, int>)Trim)(0);
     }
+
+    /// <summary>One of glibc's functions, or 0 where there is none.</summary>
+    private static nint Glibc(string name) => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+        && NativeLibrary.TryGetExport(libc, name, out var export) ? export : 0;
 }
