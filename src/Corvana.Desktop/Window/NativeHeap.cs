@@ -8,8 +8,6 @@ internal static class NativeHeap
     // As malloc.h numbers them.
     private const int TrimThreshold = -1, MmapThreshold = -3;
 
-    private static readonly nint Trim = Glibc("malloc_trim");
-
     /// <summary>
     /// glibc raises the size from which a block gets a mapping of its own to that of the largest such block freed so far,
     /// and then trims its heap only once twice that lies free at its top. The software renderer frees blocks of several
@@ -20,7 +18,7 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void KeepLargeBlocksApart()
     {
-        nint export = Glibc("mallopt");
+        nint export = GlibcExport("mallopt");
         if (export == 0) return;
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         _ = mallopt(MmapThreshold, 128 * 1024);
@@ -33,10 +31,11 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void GiveBackFreePages()
     {
-        if (Trim != 0) _ = ((delegate* unmanaged<nuint, int>)Trim)(0);
+        nint export = GlibcExport("malloc_trim");
+        if (export != 0) _ = ((delegate* unmanaged<nuint, int>)export)(0);
     }
 
     /// <summary>One of glibc's functions, or 0 where there is none.</summary>
-    private static nint Glibc(string name) => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+    private static nint GlibcExport(string name) => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
         && NativeLibrary.TryGetExport(libc, name, out var export) ? export : 0;
 }

@@ -81,8 +81,10 @@ internal sealed class ShadowTile(int column, int row)
         line[i + (4 * step)]);
 }
 
-/// <summary>
-/// One texel of the shadow map, as the graphics card stores it: two bytes, grey and alpha, which the shaders read as the mean
-/// (in r, g and b) and the greatest height (in a).
-/// </summary>
-internal readonly record struct ShadowTexel(byte Mean, byte Peak);
+/// <summary>One texel of the shadow map as the graphics card stores it, grey then alpha (how the shaders read it: common.glsl).</summary>
+internal readonly struct ShadowTexel(byte mean, byte peak)
+{
+    public byte Mean { get; } = mean;
+
+    public byte Peak { get; } = peak;
+}

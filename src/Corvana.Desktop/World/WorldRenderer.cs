@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvana.Desktop.Window;
 using Corvana.Platform.Graphics;
 
@@ -16,13 +17,7 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Covers the screen with the world. Call it while drawing to the window, before anything flat.</summary>
     public void Draw()
     {
-        if (_scene?.Suits(Camera.Main) == false)
-        {
-            _scene.Dispose();
-            _scene = null;
-            GiveBackWhatTheSceneHeld();
-        }
-
+        if (DropStaleScene()) GiveBackWhatTheSceneHeld();
         Triangles = 0;
         if (Camera.Main is not { } camera) return;
         _scene ??= new SceneDrawing(camera, _programs);
@@ -32,11 +27,24 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// A scene that has left the screen leaves all it was made of behind at once, most of it in the garbage collector's
+    /// Drops the drawing of a scene once it no longer suits the main camera. A method of its own, so that no reference to
+    /// the dropped drawing is left on the caller's stack when the collection that follows looks for what is still in use.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool DropStaleScene()
+    {
+        if (_scene?.Suits(Camera.Main) != false) return false;
+        _scene.Dispose();
+        _scene = null;
+        return true;
+    }
+
+    /// <summary>
+    /// A dropped drawing leaves all that its scene was made of behind at once, most of it in the garbage collector's
     /// oldest generation, where it would lie until that generation next fills, and the renderer's memory that its meshes
-    /// and shadows took lies free in the C library's heap. Both are given back now, in the first frame without it (the
-    /// next screen's: the move's, or the loading screen's), so that each change does not leave the process larger than the
-    /// last. The collection takes some 20 to 30 ms on a full beach.
+    /// and shadows took lies free in the C library's heap. Both are given back now, in the first frame drawn without it
+    /// (after a change of beach, the move's screen or the loading screen), so that each change does not leave the process
+    /// larger than the last.
     /// </summary>
     private static void GiveBackWhatTheSceneHeld()
     {

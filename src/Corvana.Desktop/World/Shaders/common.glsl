@@ -13,6 +13,6 @@ uniform sampler2D shadowMap;
 // which reads as (r, r, r, a): the mean in r, the greatest in a.
 float shadowAt(vec3 place)
 {
-    vec2 above = textureLod(shadowMap, place.xy, 0.0).ra - sqrt(max(place.z, 0.0));
-    return clamp(above.r / max(above.g, 0.012), 0.0, 1.0);
+    vec2 meanAndPeakAbove = textureLod(shadowMap, place.xy, 0.0).ra - sqrt(max(place.z, 0.0));
+    return clamp(meanAndPeakAbove.x / max(meanAndPeakAbove.y, 0.012), 0.0, 1.0);
 }
