@@ -66,7 +66,8 @@ public sealed partial class MonkeyLongRunTests
         int closed = 0;
         while (!TapsTheWorld(game))
         {
-            Assert.True(++closed <= 20, $"Nothing that closes a page is left to tap, and the world takes no tap, in {game["scene"]}.");
+            Assert.True(++closed <= 20, $"Nothing that closes a page is left to tap, and the world takes no tap, in {game["scene"]}; "
+                + $"what a tap reaches: {string.Join(", ", Uncovered(game).Select(control => string.Join("/", control.Handlers.Select(handler => handler.Method.Name))))}.");
             CloseSomething(game, closed);
         }
 
@@ -141,6 +142,6 @@ public sealed partial class MonkeyLongRunTests
         game.Run(string.Create(CultureInfo.InvariantCulture, $"tap {centre.X:F0},{centre.Y:F0}\nwait 1"));
     }
 
-    [GeneratedRegex("(?i)close|kapat|later|skip|goon|collect|kameraduzelt|^(no|back|cancel)$")]
+    [GeneratedRegex("(?i)close|kapat|kapiyorum|later|skip|goon|collect|kameraduzelt|^(no|back|cancel)$")]
     private static partial Regex Closer();
 }
