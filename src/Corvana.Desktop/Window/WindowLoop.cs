@@ -29,6 +29,7 @@ internal sealed class WindowLoop(Engine engine, GameWindow window)
         Log.Write("The first frame is on the screen.");
 
         using var speakers = new RaylibAudioOutput();
+        using var wakefulness = new Wakefulness();
         Speakers.Output = speakers;
         long lastPass = Stopwatch.GetTimestamp(), lastDrawnFrame = Clock.Frame;
         while (!_wasToldToEnd && !Application.IsQuitting && !window.WantsToClose)
@@ -40,6 +41,7 @@ internal sealed class WindowLoop(Engine engine, GameWindow window)
             lastPass = now;
             speakers.Update();
 
+            if (Screen.StaysAwake && !window.IsMinimised) wakefulness.KeepAwake();
             if (!window.IsMinimised && Clock.Frame - lastDrawnFrame >= Screen.VerticalSyncCount)
             {
                 lastDrawnFrame = Clock.Frame;

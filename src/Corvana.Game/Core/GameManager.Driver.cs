@@ -73,6 +73,7 @@ public sealed partial class GameManager
     protected override void OnCreate()
     {
         PageAcildi = false;
+        Screen.StaysAwake = true;
         PlanFirstArrivals();
         (insanyuzmeeksisol, insanyuzmeartisag) =
             insanyuzmeartisagcontrol != 0 ? (insanyuzmeeksisolcontrol, insanyuzmeartisagcontrol) : (-27, 11);

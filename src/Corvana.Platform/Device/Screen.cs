@@ -9,11 +9,14 @@ public static class Screen
     /// <summary>The share of the screen's width and height at which the 3D view is drawn. Widgets are always sharp.</summary>
     public static Vector2 ViewScale { get; private set; } = Vector2.One;
 
+    /// <summary>While set, the host keeps the display from dimming or sleeping for as long as the window is shown.</summary>
+    public static bool StaysAwake { get; set; }
+
     /// <summary>Frames of the game per drawn picture.</summary>
     public static int VerticalSyncCount { get; set; } = 1;
 
     /// <summary>Sets the 3D view's resolution for a screen of a given size; it follows when the window is resized.</summary>
     public static void SetResolution(int width, int height, Vector2 onScreenOf) => ViewScale = new Vector2(width, height) / onScreenOf;
 
-    internal static void Reset() => (ViewScale, VerticalSyncCount) = (Vector2.One, 1);
+    internal static void Reset() => (ViewScale, VerticalSyncCount, StaysAwake) = (Vector2.One, 1, false);
 }

@@ -78,10 +78,12 @@ public sealed class ArrivalTests : IDisposable
     public void The_beach_is_set_up_from_the_save()
     {
         (FlagNum, SpackeAktif, Kartlar.baloncu_kart, AktifinsanSayisi, SimdiyeKadarKazanilanPara) = (7, SpaceTheme, 5, 35, 100);
+        Assert.False(Screen.StaysAwake);
         _beach.Open(new SceneObject(BeachNames.VendingMachine), new SceneObject(BeachNames.BaloncuCikis));
 
         Assert.Equal((23, 2300), (SahilKalitesi, MarkaDegeri));
         Assert.Equal(new Vector2(980, 2120) / telefonResolution, Screen.ViewScale);
+        Assert.True(Screen.StaysAwake);
         Assert.Same(Material.Plain, _beach.Driver._flag.Material);
         Assert.Same(Assets.Load<Material>("mats/spacedeniz"), _beach.Driver._deniz.Material);
         Assert.True(_beach.Driver is { _vending.Active: false, _balons.Active: true, uzaytemasi.Active: true });
