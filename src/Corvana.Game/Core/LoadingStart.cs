@@ -15,11 +15,18 @@ public sealed class LoadingStart : Component
     public Label versiontext = null!;
     public Label playerid = null!;
 
+    /// <summary>
+    /// The main game's language, which it keeps in the preference store, taken before this mode's file is read: an event's
+    /// file holds the language of its last visit, and reading it writes that back over the preference.
+    /// </summary>
+    private int _languageInForce;
+
     protected override void OnStart()
     {
         // A cloud copy that took the place of the save file was kept from the last beach's saves; from here on it is the game's.
         SaveStore.ReleaseHolds();
         SaveStore.CurrentFile = savedosyasiismi;
+        _languageInForce = Preferences.Get(PreferenceKeys.Language);
         versiontext.Text = "Corvana v" + Application.Version;
         StartRoutine(Load());
     }
@@ -111,8 +118,9 @@ public sealed class LoadingStart : Component
 
         bool halloween = savedosyasiismi == SaveFiles.Halloween;
         GameManager.SpackeAktif = halloween ? GameManager.HalloweenTheme : GameManager.NormalTheme;
-        // The main game keeps the preference in step with its language. Should it be empty, the language in force stays.
-        if (Preferences.Get(PreferenceKeys.Language) is >= 1 and <= 5 and var language) GameManager.Language = language;
+        // Should the preference have been empty, the language that the event's file holds stays.
+        if (_languageInForce is >= 1 and <= 5) GameManager.Language = _languageInForce;
+        Preferences.Set(PreferenceKeys.Language, GameManager.Language);
         SaveStore.Save(SaveKeys.Dilimiz, GameManager.Language);
         GameManager.insanlargelebilir = true;
         Scene.Load(halloween ? SceneNames.HalloweenBeach : SceneNames.NewYearBeach);
