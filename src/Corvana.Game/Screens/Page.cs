@@ -13,11 +13,21 @@ public abstract class Page : Component
 
     protected virtual PageClosing Closing => PageClosing.Usual;
 
+    /// <summary>The page that this one was opened over, which keeps the guard when this one goes while it is still shown.</summary>
+    private Page? _openedOver;
+
     /// <summary>Shows a page, sets the guard and clicks. It does not ask whether another page is open.</summary>
     public static void Open(SceneObject page)
     {
         ShowDialog(page);
         SoundManager.instance.RandomizeSfx(SoundManager._click);
+    }
+
+    /// <summary>Opens a page over another, which stays shown beneath it and keeps the guard once it is closed.</summary>
+    public static void OpenOver(SceneObject page, Page beneath)
+    {
+        if (page.Find<Page>() is { } over) over._openedOver = beneath;
+        Open(page);
     }
 
     /// <summary>Shows a dialog that has no page of its own, and sets the guard, without a sound.</summary>
@@ -55,11 +65,15 @@ public abstract class Page : Component
         OnOpen();
     }
 
-    /// <summary>Hides the page at once, without its sound or its motion, and clears the guards.</summary>
+    /// <summary>
+    /// Hides the page at once, without its sound or its motion, and clears the guards; the page guard stays while the page
+    /// that this one was opened over is still shown.
+    /// </summary>
     protected void Hide()
     {
         Owner.Active = false;
-        GameManager.PageAcildi = false;
+        GameManager.PageAcildi = _openedOver is { IsRunning: true };
+        _openedOver = null;
         if (Closing.ClearsFocus) CameraHandler.BolgeTiklandi = false;
         OnClosed();
     }

@@ -1,6 +1,5 @@
 using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
-using Corvana.Game.Screens.Permanent;
 using Corvana.Game.Stations;
 using Corvana.Platform.Widgets;
 
@@ -52,9 +51,7 @@ public sealed partial class StaticsMerkez : Page
     /// <summary>Opens the permanent upgrades page over this one, which stays open beneath it.</summary>
     public void OpenPermanent()
     {
-        if (_permanentUpgs is not { } permanent) return;
-        if (permanent.Find<PermanentPage>() is { } page) page.OpenedOver = this;
-        Page.Open(permanent);
+        if (_permanentUpgs is { } permanent) OpenOver(permanent, this);
     }
 
     /// <summary>The close button.</summary>

@@ -1,4 +1,3 @@
-using Corvana.Game.Core;
 using Corvana.Game.Core.Texts;
 using Corvana.Platform.Widgets;
 
@@ -11,9 +10,6 @@ public sealed class PermanentPage : Page
 
     protected override PageClosing Closing => new(0);
 
-    /// <summary>The page that it was opened over, if any, which is still shown when this one goes.</summary>
-    public Page? OpenedOver { get; set; }
-
     /// <summary>The page's close button; the bar's close does the same.</summary>
     public void ClosePermanent() => Dismiss();
 
@@ -21,12 +17,5 @@ public sealed class PermanentPage : Page
     {
         _title.Text = Lang.Get.permanenttitle;
         _subtitle.Text = Lang.Get.permanentsubtitle;
-    }
-
-    // The page beneath keeps the beach from taking taps for as long as it is shown.
-    protected override void OnClosed()
-    {
-        if (OpenedOver is { IsRunning: true }) GameManager.PageAcildi = true;
-        OpenedOver = null;
     }
 }
